@@ -1,0 +1,1 @@
+using var loop = new Engine.GameLoop();

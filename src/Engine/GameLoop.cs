@@ -1,0 +1,112 @@
+using Engine.Input;
+using Engine.Resources;
+using R3;
+
+namespace Engine;
+
+/// <summary>
+/// One run of the engine. The host creates it, steps it on whatever clock it likes and disposes it. Only one runs at a
+/// time, on one thread, and disposing it leaves nothing behind, so a process can run many in turn.
+/// </summary>
+public sealed class GameLoop : IDisposable
+{
+    private const int MaxPhysicsStepsPerFrame = 5;
+
+    private static readonly List<Action> StaticResets = [];
+    private static GameLoop? current;
+
+    private readonly MainThreadContext mainThread;
+    private double physicsBacklog;
+
+    public GameLoop(int seed = 0)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("Another game loop is still running.");
+
+        current = this;
+        mainThread = MainThreadContext.Install();
+        Frame.Reset();
+        Randoms.Seed(seed);
+        ObservableSystem.DefaultFrameProvider = FrameScheduler;
+        ObservableSystem.DefaultTimeProvider = FrameTimeProvider.Scaled;
+        ObservableSystem.RegisterUnhandledExceptionHandler(Faults.Report);
+    }
+
+    public static GameLoop Current => current ?? throw new InvalidOperationException("No game loop is running.");
+
+    /// <summary>Raised with true when the game goes to the background and false when it returns, strictly alternating.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public SceneDirector Scenes { get; } = new();
+
+    public ResourceCatalog Resources { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    /// <summary>The size of the drawable area in pixels.</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+
+    /// <summary>While paused, <see cref="Step"/> does nothing and no key is held.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (value)
+                Input.ReleaseAll();
+            PauseChanged?.Invoke(value);
+        }
+    }
+
+    internal ComponentScheduler Components { get; } = new();
+
+    internal WorkScheduler FrameScheduler { get; } = new();
+
+    internal WorkScheduler PhysicsScheduler { get; } = new();
+
+    /// <summary>Has a static event or singleton cleared at every shutdown. Call it once, from a static constructor.</summary>
+    public static void ResetOnShutdown(Action reset) => StaticResets.Add(reset);
+
+    /// <summary>Runs one frame that lasted <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        if (IsPaused)
+            return;
+
+        Frame.Advance(seconds);
+        Input.BeginFrame();
+        StepPhysics();
+        Components.RunStarts();
+        Components.RunUpdates();
+        FrameScheduler.Run();
+        mainThread.RunPosted();
+        Components.RunLateUpdates();
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        Scenes.UnloadAll();
+        foreach (var reset in StaticResets.ToArray())
+            reset();
+        mainThread.Uninstall();
+        current = null;
+    }
+
+    private void StepPhysics()
+    {
+        physicsBacklog = Math.Min(physicsBacklog + Frame.DeltaTime, MaxPhysicsStepsPerFrame * (double)Frame.PhysicsDeltaTime);
+        while (physicsBacklog >= Frame.PhysicsDeltaTime && Frame.TimeScale > 0)
+        {
+            physicsBacklog -= Frame.PhysicsDeltaTime;
+            Components.RunPhysicsSteps();
+            PhysicsScheduler.Run();
+        }
+    }
+}

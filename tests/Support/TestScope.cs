@@ -1,0 +1,8 @@
+using Engine.Composition;
+
+namespace Tests.Support;
+
+public sealed class TestScope(Action<ScopeBuilder> configure) : SceneScope
+{
+    protected override void Configure(ScopeBuilder builder) => configure(builder);
+}
