@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Resources;
 using R3;
@@ -42,6 +43,8 @@ public sealed class GameLoop : IDisposable
     public ResourceCatalog Resources { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>The size of the drawable area in pixels.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
