@@ -1,0 +1,10 @@
+namespace Game.Commerce;
+
+public enum CurrencyType
+{
+    None,
+    HardCurrency,
+    SoftCurrency,
+    Gadget,
+    Hostage,
+}

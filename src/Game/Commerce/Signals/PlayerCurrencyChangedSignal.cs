@@ -1,0 +1,3 @@
+namespace Game.Commerce.Signals;
+
+public readonly record struct PlayerCurrencyChangedSignal(CurrencyDefinition Definition, Currency OldValue, Currency NewValue);

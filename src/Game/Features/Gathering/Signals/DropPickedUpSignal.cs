@@ -1,0 +1,3 @@
+namespace Game.Features.Gathering.Signals;
+
+public readonly record struct DropPickedUpSignal;

@@ -1,0 +1,7 @@
+namespace InventorySystem.Contracts;
+
+public interface IInventoryContainerCatalog
+{
+    /// <summary>In creation order.</summary>
+    IReadOnlyList<InventoryContainerDescriptor> GetContainers();
+}

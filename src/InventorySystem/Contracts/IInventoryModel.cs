@@ -1,0 +1,3 @@
+namespace InventorySystem.Contracts;
+
+public interface IInventoryModel : IInventoryReadModel, IInventoryWriteModel;

@@ -1,0 +1,3 @@
+namespace InventorySystem.Contracts.Intents;
+
+public readonly record struct InventoryDropIntentSignal(InventoryAddress Source);

@@ -1,0 +1,3 @@
+namespace InventorySystem.Contracts.Intents;
+
+public readonly record struct InventoryMoveIntentSignal(InventoryAddress Source, InventoryAddress Destination);

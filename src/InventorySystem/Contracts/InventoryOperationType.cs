@@ -1,0 +1,11 @@
+namespace InventorySystem.Contracts;
+
+public enum InventoryOperationType
+{
+    None,
+    Move,
+    Drop,
+    Split,
+    Merge,
+    Swap,
+}

@@ -1,0 +1,10 @@
+namespace InventorySystem.Contracts;
+
+public enum InventoryVisualEffectType
+{
+    None,
+    FlyIcon,
+    InvalidDrop,
+    ValidDrop,
+    SlotPulse,
+}

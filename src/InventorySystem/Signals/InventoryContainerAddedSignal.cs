@@ -1,0 +1,5 @@
+using InventorySystem.Contracts;
+
+namespace InventorySystem.Signals;
+
+public readonly record struct InventoryContainerAddedSignal(InventoryContainerDescriptor Descriptor);
