@@ -1,5 +1,6 @@
 namespace Game.Features.CharacterUpgrades.Configs;
 
+/// <summary>The kind of a card. It has no behaviour of its own: a card does what its stat lines say.</summary>
 public enum CharacterUpgradeType
 {
     None = 0,

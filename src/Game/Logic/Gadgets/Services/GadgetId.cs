@@ -1,5 +1,6 @@
 namespace Game.Logic.Gadgets.Services;
 
+/// <summary>The kind of a gadget, ability or weapon. Saved by number; 0 stands for no gadget.</summary>
 public enum GadgetId
 {
     Dash = 1,

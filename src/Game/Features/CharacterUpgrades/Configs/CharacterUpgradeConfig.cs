@@ -1,0 +1,35 @@
+using Engine.Rendering;
+using Engine.Resources;
+using Game.Features.Gathering.Data;
+using MessagePack;
+
+namespace Game.Features.CharacterUpgrades.Configs;
+
+/// <summary>One card: one kind at one level.</summary>
+public sealed record CharacterUpgradeConfig
+{
+    public int Id { get; init; }
+
+    public string DisplayName { get; init; } = "";
+
+    public DropRarity Rarity { get; init; }
+
+    public int Level { get; init; }
+
+    public CharacterUpgradeType UpgradeType { get; init; }
+
+    public CharacterUpgradeStatType StatType1 { get; init; }
+
+    public float ValuePercent1 { get; init; }
+
+    public CharacterUpgradeStatType? StatType2 { get; init; }
+
+    public float? ValuePercent2 { get; init; }
+
+    public string Description { get; init; } = "";
+
+    public string IconPath { get; init; } = "";
+
+    [IgnoreMember]
+    public Sprite? Icon => ResourceCatalog.Current.Load<Sprite>(IconPath);
+}

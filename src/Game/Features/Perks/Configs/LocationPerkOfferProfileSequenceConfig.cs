@@ -1,0 +1,12 @@
+namespace Game.Features.Perks.Configs;
+
+public sealed record LocationPerkOfferProfileSequenceConfig
+{
+    public int Id { get; init; }
+
+    public int LocationLevel { get; init; }
+
+    public int SequenceIndex { get; init; }
+
+    public string ProfileKey { get; init; } = "";
+}

@@ -1,0 +1,11 @@
+namespace Game.Features.Spawning.Configs;
+
+/// <summary>One group of a wave.</summary>
+public sealed record NpcSpawnEntry
+{
+    public int HealthPercentage { get; init; }
+
+    public int NpcCount { get; init; }
+
+    public int NpcId { get; init; }
+}

@@ -1,0 +1,11 @@
+namespace Game.Logic.Configs;
+
+public sealed record ExperienceLevelConfigData
+{
+    public int Level { get; init; }
+
+    /// <summary>The total at which this level begins.</summary>
+    public int ExperienceNeeded { get; init; }
+
+    public long SoftCurrencyReward { get; init; }
+}
