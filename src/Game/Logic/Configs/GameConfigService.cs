@@ -107,13 +107,10 @@ public sealed class GameConfigService : IInitializable, IItemMetadataProvider
         return ToWave(row) ?? ToWave(GetClosestSpawnConfig(waveId));
     }
 
-    public bool TryGetItemVisualData(int itemId, out ItemVisualData data)
+    public bool TryGetItemVisualData(int itemId, out ItemVisualData visualData)
     {
         var item = Database.ItemConfigTable.Find(itemId);
-        data = item is null
-            ? default
-            : new ItemVisualData(
-                ItemId: itemId, Icon: item.IconSprite, DisplayName: item.DisplayName, Description: item.Description, RarityId: item.RarityId);
+        visualData = item is null ? default : new(itemId, item.IconSprite, item.DisplayName, item.Description, item.RarityId);
         return item is not null;
     }
 
