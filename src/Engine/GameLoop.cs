@@ -1,5 +1,6 @@
 using Engine.Audio;
 using Engine.Input;
+using Engine.Physics;
 using Engine.Resources;
 using R3;
 
@@ -43,6 +44,8 @@ public sealed class GameLoop : IDisposable
     public ResourceCatalog Resources { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
 
     public AudioMixer Audio { get; } = new();
 
@@ -109,6 +112,7 @@ public sealed class GameLoop : IDisposable
         {
             physicsBacklog -= Frame.PhysicsDeltaTime;
             Components.RunPhysicsSteps();
+            Physics.Step();
             PhysicsScheduler.Run();
         }
     }

@@ -23,7 +23,17 @@ public sealed class SceneObject
 
     public string Tag { get; set; } = "";
 
-    public Layers Layer { get; set; } = Layers.Default;
+    public Layers Layer
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // Colliders are filed by layer as well as by place.
+            Transform.Invalidate();
+        }
+    } = Layers.Default;
 
     public Transform Transform { get; }
 
