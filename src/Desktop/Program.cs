@@ -1,1 +1,4 @@
-using var loop = new Engine.GameLoop();
+using Engine;
+using Engine.Platform;
+
+using var loop = new GameLoop(new PlatformServices(new MemoryStorage(), TimeProvider.System), seed: 0);

@@ -1,7 +1,9 @@
 using Engine.Audio;
 using Engine.Input;
+using Engine.Platform;
 using Engine.Physics;
 using Engine.Resources;
+using Engine.Tweens;
 using R3;
 
 namespace Engine;
@@ -20,12 +22,13 @@ public sealed class GameLoop : IDisposable
     private readonly MainThreadContext mainThread;
     private double physicsBacklog;
 
-    public GameLoop(int seed = 0)
+    public GameLoop(PlatformServices platform, int seed)
     {
         if (current is not null)
             throw new InvalidOperationException("Another game loop is still running.");
 
         current = this;
+        Platform = platform;
         mainThread = MainThreadContext.Install();
         Frame.Reset();
         Randoms.Seed(seed);
@@ -38,6 +41,11 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Raised with true when the game goes to the background and false when it returns, strictly alternating.</summary>
     public event Action<bool>? PauseChanged;
+
+    public PlatformServices Platform { get; }
+
+    /// <summary>Why the game cannot go on, once <see cref="Abort"/> was called. The host shows it and exits with a failure.</summary>
+    public string? AbortReason { get; private set; }
 
     public SceneDirector Scenes { get; } = new();
 
@@ -74,13 +82,16 @@ public sealed class GameLoop : IDisposable
 
     internal WorkScheduler PhysicsScheduler { get; } = new();
 
+    internal TweenPlayer Tweens { get; } = new();
+
     /// <summary>Has a static event or singleton cleared at every shutdown. Call it once, from a static constructor.</summary>
     public static void ResetOnShutdown(Action reset) => StaticResets.Add(reset);
 
     /// <summary>Runs one frame that lasted <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {
-        if (IsPaused)
+        Platform.Reminders.ShowDue();
+        if (IsPaused || AbortReason is not null)
             return;
 
         Frame.Advance(seconds);
@@ -89,9 +100,13 @@ public sealed class GameLoop : IDisposable
         Components.RunStarts();
         Components.RunUpdates();
         FrameScheduler.Run();
+        Tweens.Run();
         mainThread.RunPosted();
         Components.RunLateUpdates();
     }
+
+    /// <summary>Stops the game for good after this frame, for a fault that it cannot run with.</summary>
+    public void Abort(string reason) => AbortReason ??= reason;
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Composition;
+using Engine.Platform;
 using Microsoft.Extensions.Logging;
 
 namespace Tests.Support;
@@ -12,10 +13,14 @@ public abstract class EngineTest : IDisposable
     protected EngineTest()
     {
         EngineConsole.Written += log.Add;
-        Loop = new GameLoop(seed: 1);
+        Loop = new GameLoop(new PlatformServices(Storage, Clock), seed: 1);
     }
 
-    protected GameLoop Loop { get; }
+    protected GameLoop Loop { get; private set; }
+
+    protected MemoryStorage Storage { get; } = new();
+
+    protected ManualClock Clock { get; } = new();
 
     protected IReadOnlyList<ConsoleEntry> Log => log;
 
@@ -32,7 +37,17 @@ public abstract class EngineTest : IDisposable
     protected void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             Loop.Step(FrameTime);
+        }
+    }
+
+    /// <summary>Shuts the engine down without a warning, and starts a new one on the same storage and clock.</summary>
+    protected void RestartEngine(int seed = 1)
+    {
+        Loop.Dispose();
+        Loop = new GameLoop(new PlatformServices(Storage, Clock), seed);
     }
 
     protected void Run(float seconds) => Step(Scalar.CeilToInt(seconds / FrameTime - 0.001f));
@@ -70,11 +85,12 @@ public abstract class EngineTest : IDisposable
         return component;
     }
 
-    /// <summary>Opens an active scene whose scope has messaging, logging and the given services, and injects what is spawned.</summary>
+    /// <summary>Opens an active scene whose scope has the platform, messaging, logging and the given services, and injects what is spawned.</summary>
     protected Services UseServices(Action<ScopeBuilder> configure)
     {
         Loop.Scenes.Register("Test", () => new SceneLayout(new TestScope(builder =>
         {
+            builder.AddPlatform(Loop.Platform);
             builder.AddMessaging();
             builder.AddLogging(ConsoleLoggerFactory.Instance);
             configure(builder);

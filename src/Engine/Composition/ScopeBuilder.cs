@@ -1,6 +1,7 @@
 using Autofac;
 using Autofac.Builder;
 using Engine.Messaging;
+using Engine.Platform;
 using Microsoft.Extensions.Logging;
 
 namespace Engine.Composition;
@@ -42,6 +43,15 @@ public sealed class ScopeBuilder
     {
         Instance(factory);
         container.RegisterGeneric(typeof(Logger<>)).As(typeof(ILogger<>)).SingleInstance();
+    }
+
+    /// <summary>Serves the storage, the wall clock, analytics and reminders.</summary>
+    public void AddPlatform(PlatformServices platform)
+    {
+        Instance(platform.Storage);
+        Instance(platform.Clock);
+        Instance(platform.Analytics);
+        Instance(platform.Reminders);
     }
 
     /// <summary>Takes what the entry points of this scope and those below it throw.</summary>

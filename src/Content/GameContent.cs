@@ -1,0 +1,24 @@
+using Content.Scenes;
+using Engine;
+using Game.Loaders;
+
+namespace Content;
+
+/// <summary>Everything the game is made of, handed to an engine.</summary>
+public static class GameContent
+{
+    /// <summary>Installs the content and loads the boot scene; from there the game runs as the host steps the loop.</summary>
+    public static void Start(GameLoop loop)
+    {
+        Install(loop);
+        LoadHooks.Run(loop.Platform);
+        loop.Scenes.Load(SceneNames.Boot);
+    }
+
+    /// <summary>Registers every scene and resource without starting anything.</summary>
+    public static void Install(GameLoop loop)
+    {
+        loop.Scenes.Register(SceneNames.Boot, BootScene.Layout);
+        loop.Scenes.Register(SceneNames.Main, MainScene.Layout);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace Engine.Platform;
+
+public sealed record ReminderChannel(string Id, string Name, string Description);
+
+public sealed record Reminder(int Id, ReminderChannel Channel, string Title, string Text, DateTimeOffset Due);
+
+/// <summary>Scheduled notifications. They are kept in the data folder, and each is shown once, when it is due while the game runs.</summary>
+public sealed class Reminders
+{
+    private const string FileName = "reminders.json";
+
+    private readonly IStorage storage;
+    private readonly TimeProvider clock;
+    private readonly Action<Reminder>? show;
+    private readonly List<Reminder> pending;
+
+    internal Reminders(IStorage storage, TimeProvider clock, Action<Reminder>? show)
+    {
+        (this.storage, this.clock, this.show) = (storage, clock, show);
+        pending = Load();
+    }
+
+    public IReadOnlyList<Reminder> Pending => pending;
+
+    /// <summary>Replaces any reminder with the same id. False when it could not be stored, so it lasts for this run only.</summary>
+    public bool Schedule(Reminder reminder)
+    {
+        pending.RemoveAll(other => other.Id == reminder.Id);
+        pending.Add(reminder);
+        return TrySave();
+    }
+
+    internal void ShowDue()
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            var reminder = pending[i];
+            if (reminder.Due > clock.GetUtcNow())
+                continue;
+
+            pending.RemoveAt(i);
+            TrySave();
+            show?.Invoke(reminder);
+        }
+    }
+
+    private List<Reminder> Load()
+    {
+        try
+        {
+            var stored = storage.Exists(FileName) ? JsonSerializer.Deserialize<Reminder?[]>(storage.Read(FileName)) : null;
+            return [.. (stored ?? []).OfType<Reminder>().Where(reminder => reminder is { Channel: not null, Title: not null, Text: not null })];
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsStorageFailure())
+        {
+            EngineConsole.Warning($"Unable to read {FileName}: {exception.Message}");
+            return [];
+        }
+    }
+
+    private bool TrySave()
+    {
+        try
+        {
+            storage.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(pending));
+            return true;
+        }
+        catch (Exception exception) when (exception.IsStorageFailure())
+        {
+            EngineConsole.Warning($"Unable to write to {FileName}: {exception.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Game.DI;
+
+/// <summary>The services of one raid. Entry points initialize in the order they stand here.</summary>
+public sealed class LevelScope : SceneScope
+{
+    protected override void Configure(ScopeBuilder builder)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.DI;
+
+public sealed class LobbyScope : SceneScope
+{
+    protected override void Configure(ScopeBuilder builder)
+    {
+    }
+}

@@ -1,0 +1,13 @@
+using Engine.Platform;
+using Game.Loaders.Analytics;
+
+namespace Game.Loaders;
+
+/// <summary>What must be in place before the first scene loads.</summary>
+public static class LoadHooks
+{
+    public static void Run(PlatformServices platform)
+    {
+        AnalyticsSdkActivator.Activate(platform);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Runtime;
+
+public readonly record struct ApplicationPausedSignal(bool Paused);
