@@ -1,0 +1,9 @@
+namespace Vorlo.Extraction.GridInventorySystem;
+
+public enum GridInventoryDropAction
+{
+    None,
+    Move,
+    Merge,
+    Swap,
+}
