@@ -2,6 +2,7 @@ using Engine.Audio;
 using Engine.Input;
 using Engine.Platform;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Resources;
 using Engine.Tweens;
 using R3;
@@ -52,6 +53,8 @@ public sealed class GameLoop : IDisposable
     public ResourceCatalog Resources { get; } = new();
 
     public InputState Input { get; } = new();
+
+    public RenderWorld Rendering { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
 

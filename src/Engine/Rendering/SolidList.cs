@@ -1,0 +1,28 @@
+namespace Engine.Rendering;
+
+/// <summary>Each shape comes in a fine and a plain mesh; small parts take the plain one.</summary>
+public enum SolidMesh
+{
+    BevelledBox,
+    PlainBox,
+    Cylinder,
+    ThinCylinder,
+    Sphere,
+    SmallSphere,
+}
+
+/// <summary>Solids, grouped by mesh. Their style is bevel, taper, emission and darkness.</summary>
+public sealed class SolidList
+{
+    private readonly List<Instance>[] byMesh = [.. Enum.GetValues<SolidMesh>().Select(_ => new List<Instance>())];
+
+    public int Count => byMesh.Sum(instances => instances.Count);
+
+    public List<Instance> this[SolidMesh mesh] => byMesh[(int)mesh];
+
+    public void Clear()
+    {
+        foreach (var instances in byMesh)
+            instances.Clear();
+    }
+}
