@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Input;
 using Engine.Platform;
+using Engine.Navigation;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
@@ -57,6 +58,8 @@ public sealed class GameLoop : IDisposable
     public RenderWorld Rendering { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
+    public NavMap Navigation { get; } = new();
 
     public AudioMixer Audio { get; } = new();
 

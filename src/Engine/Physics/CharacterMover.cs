@@ -6,10 +6,11 @@ namespace Engine.Physics;
 /// </summary>
 public sealed class CharacterMover : Component
 {
-    private const float StepHeight = 0.15f;
+    /// <summary>What is lower than this is walked over.</summary>
+    internal const float StepHeight = 0.15f;
     private const float MinStride = 0.05f;
-    private const int MaxWallPasses = 3;
-    private const int MaxNeighbours = 6;
+    private const int MaxWallPasses = 5;
+    private const int MaxNeighbours = 8;
 
     /// <summary>The overlap with a neighbour at which no more headway is made towards it.</summary>
     private const float Give = 0.12f;
@@ -87,8 +88,12 @@ public sealed class CharacterMover : Component
 
     private Vector3 ThroughCrowd(Vector3 wanted)
     {
-        foreach (var (away, firmness) in neighbours.AsSpan(0, neighbourCount))
-            wanted -= away * (Math.Min(0, Vector3.Dot(wanted, away)) * firmness);
+        // Sliding off one neighbour may lead into another that has already had its say, hence the second round.
+        for (var round = 0; round < 2; round++)
+        {
+            foreach (var (away, firmness) in neighbours.AsSpan(0, neighbourCount))
+                wanted -= away * (Math.Min(0, Vector3.Dot(wanted, away)) * firmness);
+        }
 
         if (!hasDriftedThisFrame)
             wanted += drift * Frame.DeltaTime;
@@ -131,13 +136,17 @@ public sealed class CharacterMover : Component
         isClear = false;
         for (var pass = 0; pass < MaxWallPasses && !isClear; pass++)
         {
-            isClear = true;
+            // The deepest first: otherwise the seam between two blocks of one wall would act as a corner.
+            var deepest = Vector3.Zero;
             foreach (var wall in walls)
             {
-                var push = wall == Body ? Vector3.Zero : wall.Shape.PushOut(center + total, radius);
-                total += push;
-                isClear &= push.LengthSquared() < slack * slack;
+                var push = wall.Shape.PushOut(center + total, radius);
+                if (push.LengthSquared() > deepest.LengthSquared() && wall != Body)
+                    deepest = push;
             }
+
+            total += deepest;
+            isClear = deepest.LengthSquared() < slack * slack;
         }
 
         return total;
