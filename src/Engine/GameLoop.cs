@@ -6,6 +6,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Tweens;
+using Engine.UI;
 using R3;
 
 namespace Engine;
@@ -55,6 +56,8 @@ public sealed class GameLoop : IDisposable
 
     public InputState Input { get; } = new();
 
+    public CanvasSystem Canvases { get; } = new();
+
     public RenderWorld Rendering { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
@@ -102,6 +105,7 @@ public sealed class GameLoop : IDisposable
 
         Frame.Advance(seconds);
         Input.BeginFrame();
+        Canvases.Pointer.Dispatch(Input.PointerInputs);
         StepPhysics();
         Components.RunStarts();
         Components.RunUpdates();
@@ -109,6 +113,7 @@ public sealed class GameLoop : IDisposable
         Tweens.Run();
         mainThread.RunPosted();
         Components.RunLateUpdates();
+        Canvases.UpdateLayout();
     }
 
     /// <summary>Stops the game for good after this frame, for a fault that it cannot run with.</summary>

@@ -120,6 +120,9 @@ public abstract class Component
         }
     }
 
+    /// <summary>The object has got another parent, or another place among its siblings.</summary>
+    internal virtual void OnPlaceInTreeChanged() { }
+
     /// <summary>Once, when the object first becomes active, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }
 

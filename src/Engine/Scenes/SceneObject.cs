@@ -32,6 +32,7 @@ public sealed class SceneObject
 
             // Colliders are filed by layer as well as by place.
             Transform.Invalidate();
+            ReportPlaceInTree();
         }
     } = Layers.Default;
 
@@ -74,6 +75,7 @@ public sealed class SceneObject
         {
             if (Parent?.children is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            ReportPlaceInTree();
         }
     }
 
@@ -282,6 +284,12 @@ public sealed class SceneObject
         }
 
         RefreshActivity();
+    }
+
+    private void ReportPlaceInTree()
+    {
+        foreach (var component in Components)
+            component.OnPlaceInTreeChanged();
     }
 
     private void SetScene(Scene? scene)

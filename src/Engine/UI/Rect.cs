@@ -11,6 +11,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public float Height => Size.Y;
 
+    /// <summary>The largest square that fits, in the middle.</summary>
+    public Rect InnerSquare => Around(Center, new Vector2(Math.Min(Width, Height)));
+
     public static Rect Between(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Abs(b - a));
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
@@ -28,6 +31,10 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         var min = Vector2.Max(Min, other.Min);
         return new(min, Vector2.Max(Vector2.Zero, Vector2.Min(Max, other.Max) - min));
     }
+
+    public Rect Moved(float x, float y) => this with { Min = Min + new Vector2(x, y) };
+
+    public Rect Scaled(float factor) => Around(Center, Size * factor);
 
     public Rect Expanded(float margin) => new(Min - new Vector2(margin), Size + new Vector2(2 * margin));
 }
