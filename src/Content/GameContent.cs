@@ -18,6 +18,7 @@ public static class GameContent
     /// <summary>Registers every scene and resource without starting anything.</summary>
     public static void Install(GameLoop loop)
     {
+        IconFiles.Register(loop.Resources);
         loop.Scenes.Register(SceneNames.Boot, BootScene.Layout);
         loop.Scenes.Register(SceneNames.Main, MainScene.Layout);
     }

@@ -1,4 +1,18 @@
+using Desktop;
+using Desktop.Platform;
+using Desktop.Windowing;
 using Engine;
-using Engine.Platform;
 
-using var loop = new GameLoop(new PlatformServices(new MemoryStorage(), TimeProvider.System), seed: 0);
+EngineConsole.Written += Terminal.Print;
+try
+{
+    using var quit = new QuitSignals();
+    using var dataFolder = DataFolder.Claim();
+    using var window = new GameWindow();
+    return new DesktopGame(window, dataFolder, quit).Run();
+}
+catch (StartFailure failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return DesktopGame.Failure;
+}

@@ -1,0 +1,49 @@
+using Engine.UI.Drawing;
+using Raylib_cs;
+
+namespace Desktop.Canvas;
+
+/// <summary>Draws a <see cref="CanvasDrawList"/> over whatever is on the screen, at the screen's own resolution.</summary>
+internal sealed class CanvasRenderer : IDisposable
+{
+    private readonly QuadBatch batch = new();
+    private readonly BoxPainter boxes;
+    private readonly SpritePainter sprites;
+    private readonly TextPainter texts;
+
+    public CanvasRenderer(SpriteTextures textures) =>
+        (boxes, sprites, texts) = (new BoxPainter(batch), new SpritePainter(batch, textures), new TextPainter(batch));
+
+    public void Draw(CanvasDrawList list, Vector2 screenSize)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        (batch.ScreenSize, batch.Clip) = (screenSize, null);
+
+        foreach (var (kind, index) in list.Commands)
+        {
+            switch (kind)
+            {
+                case DrawKind.Box: boxes.Paint(list.Boxes[index]); break;
+                case DrawKind.Sprite: sprites.Paint(list.Sprites[index]); break;
+                case DrawKind.Text: texts.Paint(list.Texts[index]); break;
+                case DrawKind.Clip: batch.Clip = list.Clips[index]; break;
+            }
+        }
+
+        batch.Flush();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        texts.Dispose();
+        sprites.Dispose();
+        boxes.Dispose();
+        batch.Dispose();
+    }
+}

@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using Engine.UI;
+using Raylib_cs;
+
+namespace Desktop.Canvas;
+
+/// <summary>Gathers quads in order, uploads them together, and draws each run of like quads with one call.</summary>
+internal sealed unsafe class QuadBatch : IDisposable
+{
+    private const int VerticesPerQuad = 6;
+    private const int Capacity = 4096 * VerticesPerQuad;
+
+    private readonly QuadVertex[] vertices = new QuadVertex[Capacity];
+    private readonly List<Run> runs = [];
+    private readonly uint vertexArray = Rlgl.LoadVertexArray();
+    private readonly uint vertexBuffer;
+    private int count;
+
+    public QuadBatch()
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(QuadVertex), true);
+        for (var attribute = 0; attribute < QuadVertex.AttributeCount; attribute++)
+        {
+            Rlgl.SetVertexAttribute((uint)attribute, 4, Rlgl.FLOAT, false, sizeof(QuadVertex), attribute * sizeof(Vector4));
+            Rlgl.EnableVertexAttribute((uint)attribute);
+        }
+
+        Rlgl.DisableVertexArray();
+    }
+
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Holds for the quads that are added from now on.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>The corners go round the quad.</summary>
+    public void Add(QuadShader shader, uint texture, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    {
+        if (count == Capacity)
+            Flush();
+
+        if (runs is not [.., var last] || last.Shader != shader || last.Texture != texture || last.Clip != Clip)
+            runs.Add(new Run(shader, texture, Clip, count));
+
+        ReadOnlySpan<QuadVertex> triangles = [a, b, c, a, c, d];
+        triangles.CopyTo(vertices.AsSpan(count));
+        count += VerticesPerQuad;
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (QuadVertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(QuadVertex), 0);
+
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableScissorTest();
+        var pending = CollectionsMarshal.AsSpan(runs);
+        for (var i = 0; i < pending.Length; i++)
+            Draw(pending[i], end: i + 1 < pending.Length ? pending[i + 1].Start : count);
+
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        Rlgl.DisableVertexArray();
+        runs.Clear();
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexArray(vertexArray);
+    }
+
+    private void Draw(in Run run, int end)
+    {
+        var clip = run.Clip ?? new Rect(Vector2.Zero, ScreenSize);
+        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        run.Shader.Use(ScreenSize);
+        if (run.Texture != 0)
+            Rlgl.EnableTexture(run.Texture);
+        Rlgl.DrawVertexArray(run.Start, end - run.Start);
+    }
+
+    private readonly record struct Run(QuadShader Shader, uint Texture, Rect? Clip, int Start);
+}

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Windowing;
+
+/// <summary>The window library crashes where it cannot open a window, so the X server is asked first.</summary>
+internal static partial class DisplayProbe
+{
+    private const string X11 = "libX11.so.6";
+    private const string OpenGl = "libGL.so.1";
+
+    /// <exception cref="StartFailure"/>
+    public static void Check()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw Failure("there is no display (DISPLAY is not set).");
+
+        if (Array.Find([X11, OpenGl], library => !NativeLibrary.TryLoad(library, out _)) is { } missing)
+            throw Failure($"the display library {missing} is not installed.");
+
+        // Left open: a server without any other client resets when its last one leaves, and refuses the window meanwhile.
+        var display = XOpenDisplay(0);
+        if (display == 0)
+            throw Failure("the display that DISPLAY names does not answer.");
+
+        if (!glXQueryExtension(display, 0, 0))
+            throw Failure("the display does not support OpenGL.");
+    }
+
+    public static StartFailure Failure(string reason) => new($"Vorlo cannot open its window: {reason}");
+
+    [LibraryImport(X11)]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport(OpenGl)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool glXQueryExtension(nint display, nint errorBase, nint eventBase);
+}

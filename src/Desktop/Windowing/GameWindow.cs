@@ -1,0 +1,140 @@
+using Engine;
+using Engine.UI.Drawing;
+using Raylib_cs;
+
+namespace Desktop.Windowing;
+
+/// <summary>
+/// The native window; a process has one at a time. It keeps no clock: for each frame its owner calls <see cref="Feed"/>,
+/// steps the game as it likes, and shows it.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Vorlo";
+
+    private const int CommonRefreshRate = 60;
+    private const float MaxShareOfMonitor = 0.9f;
+
+    private static readonly Vector2 InitialSize = new(1280, 720);
+    private static readonly Vector2 MinimumSize = new(960, 540);
+
+    private readonly InputReader input = new();
+    private readonly FrameRenderer renderer;
+
+    /// <exception cref="StartFailure"/>
+    public GameWindow()
+    {
+        DisplayProbe.Check();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+
+        // Only macOS measures windows in anything but pixels; elsewhere the library's own scaling would blur the picture.
+        var scaling = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | scaling);
+        Raylib.InitWindow((int)InitialSize.X, (int)InitialSize.Y, Title);
+        if (!Raylib.IsWindowReady())
+            throw DisplayProbe.Failure("the display does not support OpenGL 3.3.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)MinimumSize.X, (int)MinimumSize.Y);
+        if (!OperatingSystem.IsMacOS())
+            EnlargeOnDenseScreen();
+
+        RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : CommonRefreshRate;
+        renderer = new FrameRenderer();
+        InputReader.PrepareForPolling();
+    }
+
+    public int RefreshRate { get; }
+
+    /// <summary>Showing a frame waits so as not to exceed this many frames a second. At 0 it does not wait.</summary>
+    public int MaxFrameRate
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Raylib.SetTargetFPS(field = value);
+        }
+    }
+
+    /// <summary>The drawable area in pixels.</summary>
+    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Minimised, or without the focus it once had. A window that never had focus counts as focused.</summary>
+    public bool IsInBackground => Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+
+    /// <summary>Tells the game the window's size and, unless it is paused, what the player did during the last frame.</summary>
+    public void Feed(GameLoop loop)
+    {
+        if (!Raylib.IsWindowMinimized())
+            loop.ScreenSize = Size;
+        input.Read(loop.IsPaused ? null : loop.Input, Size);
+    }
+
+    /// <summary>Draws the game as it stands, and gathers the input for the next <see cref="Feed"/>.</summary>
+    /// <param name="screenshotFile">Where to save the frame as a PNG, if anywhere.</param>
+    public void Show(GameLoop loop, string? screenshotFile = null)
+    {
+        Raylib.BeginDrawing();
+        if (!Raylib.IsWindowMinimized())
+            renderer.Draw(loop);
+        EndFrame(screenshotFile);
+    }
+
+    /// <summary>Draws a canvas alone, with no game behind it.</summary>
+    public void Show(CanvasDrawList list, string? screenshotFile = null)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(list, Size);
+        EndFrame(screenshotFile);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void EnlargeOnDenseScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = monitorSize * MaxShareOfMonitor / InitialSize;
+        var scale = MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(room.X, room.Y));
+        if (scale <= 1)
+            return;
+
+        var size = InitialSize * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (monitorSize - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void EndFrame(string? screenshotFile)
+    {
+        if (screenshotFile is not null)
+            SaveScreen(screenshotFile);
+        InputReader.PrepareForPolling();
+        Raylib.EndDrawing();
+    }
+
+    private unsafe void SaveScreen(string file)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        var image = new Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        var isSaved = Raylib.ExportImage(image, file);
+        Raylib.UnloadImage(image);
+        if (!isSaved)
+            throw new IOException($"Unable to save the screenshot {file}.");
+    }
+}

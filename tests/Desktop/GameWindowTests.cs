@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using Desktop.Windowing;
+using Engine;
+using Engine.Input;
+using Engine.Maths;
+using Engine.Platform;
+using Engine.Rendering;
+using Engine.UI;
+using Engine.UI.Drawing;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Tests.Desktop;
+
+public sealed class GameWindowTests : IDisposable
+{
+    private readonly GameWindow window = new() { MaxFrameRate = 60 };
+    private readonly GameLoop loop = new(new PlatformServices(new MemoryStorage(), new ManualClock()), seed: 1);
+    private readonly string id = Programs.WindowOf(Environment.ProcessId);
+    private readonly List<PointerInput> buttonInputs = [];
+
+    public GameWindowTests()
+    {
+        Programs.Run("xdotool", "windowactivate", "--sync", id);
+        ShowUntil(() => !window.IsInBackground);
+    }
+
+    public void Dispose()
+    {
+        loop.Dispose();
+        window.Dispose();
+    }
+
+    [Fact]
+    public void Every_left_click_arrives_where_it_was_made_however_short_it_is()
+    {
+        for (var click = 1; click <= 20; click++)
+        {
+            // No frame runs meanwhile, so each press and release reaches the window in one go.
+            Programs.Run("xdotool", "mousemove", "--window", id, $"{click * 50}", "100", "click", "--delay", "0", "1");
+            ShowUntil(() => buttonInputs.Count >= 2);
+
+            var at = new Vector2(click * 50, 620);
+            buttonInputs.ShouldBe([new(PointerAction.Press, at), new(PointerAction.Release, at)]);
+            buttonInputs.Clear();
+        }
+    }
+
+    [Fact]
+    public void A_held_button_stays_held_a_key_tap_is_seen_and_other_buttons_do_nothing()
+    {
+        Programs.Run("xdotool", "mousemove", "--window", id, "300", "300", "click", "3", "key", "w");
+        ShowUntil(() => loop.Input.WasPressed(Key.W));
+        buttonInputs.ShouldBeEmpty();
+
+        Programs.Run("xdotool", "mousedown", "1", "click", "3", "key", "d");
+        ShowUntil(() => loop.Input.WasPressed(Key.D));
+        ShowUntil(() => !loop.Input.IsHeld(Key.D));
+        loop.Input.IsPointerHeld.ShouldBeTrue();
+
+        Programs.Run("xdotool", "mouseup", "1");
+        ShowUntil(() => !loop.Input.IsPointerHeld);
+        buttonInputs.Select(input => input.Action).ShouldBe([PointerAction.Press, PointerAction.Release]);
+    }
+
+    [Fact]
+    public void The_window_follows_minimising_returning_and_resizing_down_to_its_minimum()
+    {
+        Programs.Run("xdotool", "windowminimize", id);
+        ShowUntil(() => window.IsInBackground);
+
+        Programs.Run("xdotool", "windowactivate", id);
+        ShowUntil(() => !window.IsInBackground);
+
+        Programs.Run("xdotool", "windowsize", id, "500", "600");
+        ShowUntil(() => loop.ScreenSize == new Vector2(960, 600));
+    }
+
+    [Fact]
+    public void The_canvas_is_drawn_upright_with_its_fills_clips_icons_and_text()
+    {
+        var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        var font = new Font("Title", Content.DataFiles.Read("fonts/LilitaOne-Regular.ttf"));
+        var list = new CanvasDrawList();
+        list.Add(new BoxDraw(new(200, 200), new(300, 300), red) { Radius = 40, BorderWidth = 10, BorderColor = green });
+        list.Add(new BoxDraw(new(500, 200), new(100, 100), blue) { Fill = new Fill(FillMode.Radial, 0, 0.25f) });
+        list.Add(new SpriteDraw(new Sprite("health-normal"), new(700, 200), new(100, 100), green));
+        list.Add(new TextDraw("I".AsMemory(), font, 200, new(900, 100), red) { OutlineWidth = 12, OutlineColor = blue });
+        list.ClipTo(new Rect(new(0, 600), new(100, 100)));
+        list.Add(new BoxDraw(new(100, 600), new(200, 200), blue));
+
+        var stem = 900 + (int)(font.Advance('I') * 100);
+        (int X, int Y, Color Color)[] expected =
+        [
+            (200, 200, red), (55, 200, green), (52, 52, Color.Black),
+            (520, 220, blue), (480, 220, Color.Black), (520, 180, Color.Black),
+            (700, 200, green), (660, 240, Color.Black),
+            (stem, 106, red), (stem, 94, blue), (stem, 80, Color.Black),
+            (50, 650, blue), (150, 650, Color.Black), (50, 550, Color.Black),
+        ];
+
+        var file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
+        window.Show(list, file);
+        var image = Raylib.LoadImage(file);
+        File.Delete(file);
+        foreach (var (x, y, color) in expected)
+        {
+            var pixel = Raylib.GetImageColor(image, x, image.Height - y);
+            new Color(pixel.R / 255f, pixel.G / 255f, pixel.B / 255f).ShouldBe(color, $"at {x}, {y}");
+        }
+
+        Raylib.UnloadImage(image);
+    }
+
+    private void ShowUntil(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition();)
+        {
+            waited.Elapsed.ShouldBeLessThan(Programs.Patience, "The window never got there.");
+            window.Show(loop);
+            window.Feed(loop);
+            loop.Step(1 / 60f);
+            buttonInputs.AddRange(loop.Input.PointerInputs.Where(input => input.Action != PointerAction.Move));
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using System.Diagnostics;
+
+namespace Tests.Desktop;
+
+internal static class Programs
+{
+    /// <summary>Generous, because a busy build machine is slow. Nothing waits this long unless it fails.</summary>
+    public static TimeSpan Patience { get; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>Runs a program to its successful end and gives what it printed.</summary>
+    public static string Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        if (!process.WaitForExit(Patience))
+            process.Kill();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        process.ExitCode.ShouldBe(0, $"{program} {string.Join(' ', arguments)}");
+        return output.Trim();
+    }
+
+    public static string WindowOf(int processId) =>
+        Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{processId}", "--name", "^Vorlo$");
+}
