@@ -68,13 +68,19 @@ public abstract class Component
 
     public override string ToString() => $"{GetType().Name} of {Object.Name}";
 
+    internal void Create()
+    {
+        if (IsCreated || IsDestroyed)
+            return;
+
+        IsCreated = true;
+        Call(Hooks.Create);
+    }
+
     internal void Sync()
     {
-        if (!IsCreated && !IsDestroyed && Object.IsActiveInHierarchy)
-        {
-            IsCreated = true;
-            Call(Hooks.Create);
-        }
+        if (Object.IsActiveInHierarchy)
+            Create();
 
         var shouldRun = Enabled && !IsDestroyed && Object.IsActiveInHierarchy;
         if (shouldRun == IsRunning)

@@ -173,6 +173,13 @@ public sealed class SceneObject
         return match;
     }
 
+    /// <summary>Creates the components that activating this object would create, without enabling them.</summary>
+    public void CreateAhead()
+    {
+        foreach (var component in GetAllInChildren<Component>())
+            component.Create();
+    }
+
     /// <summary>Destroys the object and all below it, at once. What it held, its placement included, can still be read.</summary>
     public void Destroy()
     {
