@@ -1,3 +1,5 @@
+using Game.Features.Gathering;
+
 namespace Game.DI;
 
 /// <summary>The services of one raid. Entry points initialize in the order they stand here.</summary>
@@ -5,5 +7,6 @@ public sealed class LevelScope : SceneScope
 {
     protected override void Configure(ScopeBuilder builder)
     {
+        builder.Scoped<RuntimeContainers>().AsEntryPoint();
     }
 }

@@ -1,5 +1,11 @@
+using Game.Commerce;
+using Game.Data.Player.Services;
 using Game.Loaders;
 using Game.Loaders.Analytics;
+using Game.Logic.Configs;
+using Game.Logic.Craft;
+using Game.Logic.Gadgets.Services;
+using InventorySystem.Runtime;
 
 namespace Game.DI;
 
@@ -10,6 +16,16 @@ public sealed class MainScope : SceneScope
     {
         builder.AddMessaging();
         builder.Singleton<SceneLoader>();
+        builder.Singleton<PlayerDataService>().AsEntryPoint();
+        builder.Singleton<PlayerDataStore>();
+        builder.Singleton<PlayerExperienceService>();
+        builder.Singleton<CurrencyService>();
+        builder.Singleton<GameProgressService>();
         builder.Singleton<AnalyticsService>();
+        builder.Singleton<CraftStateStore>();
+        builder.Singleton<GameConfigService>().AsEntryPoint();
+        builder.Singleton<PlayerAbilitySetup>();
+        builder.Singleton<PlayerAbilityInventoryService>().AsEntryPoint();
+        builder.Singleton<InventoryRuntimeStore>().AsEntryPoint();
     }
 }

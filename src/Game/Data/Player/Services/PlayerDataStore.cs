@@ -1,9 +1,10 @@
+using Engine.Platform;
 using Game.Data.Player.Entities;
-using System.Diagnostics;
+using Vorlo.Core.Extensions;
 
 namespace Game.Data.Player.Services;
 
-public sealed class PlayerDataStore
+public sealed class PlayerDataStore(TimeProvider clock)
 {
     /// <summary>Absent until the start-up load has finished; the same object from then on.</summary>
     public PlayerData? PlayerData { get; set; }
@@ -12,10 +13,9 @@ public sealed class PlayerDataStore
     public PlayerData Loaded => PlayerData ?? throw new InvalidOperationException("The player data is not loaded yet.");
 
     /// <summary>Real time since the last write or resume.</summary>
-    public Stopwatch TimerAlive { get; } = new();
+    public ClockStopwatch TimerAlive { get; } = new(clock);
 
-    public TimeSpan TimeSpentInGame =>
-        TimeSpan.FromTicks(long.CreateSaturating((Int128)(PlayerData?.TotalPlayTime.Ticks ?? 0) + TimerAlive.Elapsed.Ticks));
+    public TimeSpan TimeSpentInGame => new((PlayerData?.TotalPlayTime.Ticks ?? 0).AddSaturating(TimerAlive.Elapsed.Ticks));
 
     public void SetData(PlayerData data) => PlayerData = data;
 

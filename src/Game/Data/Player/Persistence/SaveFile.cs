@@ -1,0 +1,46 @@
+using Engine.Platform;
+using Game.Data.Player.Entities;
+
+namespace Game.Data.Player.Persistence;
+
+/// <summary>The save on disk. Neither a failed write nor a file that cannot be used ever costs the player its contents.</summary>
+public sealed class SaveFile(IStorage storage)
+{
+    public const string Name = "player_data.bytes";
+
+    private Exception? setAsideFailure;
+
+    public static string SetAsideName(int copy) => $"{Name}.{copy}.bak";
+
+    /// <inheritdoc cref="SaveCodec.Decode"/>
+    /// <exception cref="FileNotFoundException">There is no save.</exception>
+    public PlayerData? Read()
+    {
+        SaveCodec.RequireSaneLength(storage.SizeOf(Name));
+        return SaveCodec.Decode(storage.Read(Name));
+    }
+
+    public void Write(PlayerData data)
+    {
+        if (setAsideFailure is not null)
+            throw new IOException($"{storage.PathOf(Name)} could not be set aside, so it is not written over.", setAsideFailure);
+
+        storage.WriteAtomically(Name, SaveCodec.Encode(data));
+    }
+
+    /// <summary>Renames the file to the first free backup name. If that fails, every later <see cref="Write"/> fails too.</summary>
+    public void SetAside()
+    {
+        try
+        {
+            var copy = 1;
+            while (storage.Exists(SetAsideName(copy)))
+                copy++;
+            storage.Move(Name, SetAsideName(copy), overwrite: false);
+        }
+        catch (Exception exception) when (exception.IsStorageFailure())
+        {
+            setAsideFailure = exception;
+        }
+    }
+}
