@@ -104,5 +104,8 @@ public abstract class EngineTest : IDisposable
         log.RemoveAll(entry => entry.Level == level && entry.ToString().Contains(text))
             .ShouldBe(times, $"Expected \"{text}\" at {level}. The rest of the log:\n{string.Join('\n', log)}");
 
+    /// <summary>Excuses everything logged so far, for a test that has judged <see cref="Log"/> itself.</summary>
+    protected void ForgetLog() => log.Clear();
+
     protected void ShouldHaveLoggedError(string text, int times = 1) => ShouldHaveLogged(LogLevel.Error, text, times);
 }
