@@ -1,4 +1,9 @@
+using Game.Features.Extraction.Application;
+using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
+using Game.Features.PrototypeItems.Application;
+using Game.Logic.Configs;
+using Vorlo.Extraction.GridInventorySystem;
 
 namespace Game.DI;
 
@@ -8,5 +13,19 @@ public sealed class LevelScope : SceneScope
     protected override void Configure(ScopeBuilder builder)
     {
         builder.Scoped<RuntimeContainers>().AsEntryPoint();
+
+        builder.Scoped<IGridInventoryItemCatalog>(services =>
+            PrototypeItemConfigMapper.BuildCatalog(services.Resolve<GameConfigService>().Database.PrototypeItemConfigTable.All));
+        builder.Scoped(services => new GridInventoryModel(services.Resolve<IGridInventoryItemCatalog>()));
+        builder.Scoped<RaidEndings>();
+        builder.Scoped<PrototypeEquippedEffectSnapshotBuilder>().As<IPrototypeEquippedEffectSnapshotBuilder>();
+        builder.Scoped<PrototypeEquippedEffectService>().AsEntryPoint();
+        builder.Scoped<PrototypeItemConversionService>().AsEntryPoint();
+        builder.Scoped<PrototypeInventoryInteractionService>().AsEntryPoint();
+        builder.Scoped<PrototypeInventoryAnalyticsService>().AsEntryPoint();
+        builder.Scoped<PrototypeLegendaryImbueService>().AsEntryPoint();
+
+        builder.Scoped<ExtractionStateStore>();
+        builder.Scoped<ExtractionObjectiveService>().AsEntryPoint();
     }
 }

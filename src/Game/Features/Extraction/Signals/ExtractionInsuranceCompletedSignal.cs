@@ -1,0 +1,3 @@
+namespace Game.Features.Extraction.Signals;
+
+public readonly record struct ExtractionInsuranceCompletedSignal(int ItemCount, int GoalCount);

@@ -1,0 +1,8 @@
+using Vorlo.Extraction.GridInventorySystem;
+
+namespace Game.Features.PrototypeItems.Application;
+
+public interface IPrototypeEquippedEffectSnapshotBuilder
+{
+    PrototypeEquippedEffectSnapshot Build(GridInventoryContainerSnapshot? equipped);
+}

@@ -1,0 +1,8 @@
+namespace Game.Features.PrototypeItems.Application;
+
+public enum PrototypePickupPlacementStatus
+{
+    Placed,
+    InventoryFull,
+    Failed,
+}
