@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(GameLoop loop)
     {
         Raylib.ClearBackground(Color.Black);
+        loop.Canvases.Draw(canvasList);
         canvas.Draw(canvasList, loop.ScreenSize);
     }
 
