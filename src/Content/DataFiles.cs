@@ -3,6 +3,9 @@ namespace Content;
 /// <summary>The files of the data folder, which the build embeds, by paths such as "icons/uzi.png".</summary>
 public static class DataFiles
 {
+    /// <summary>Made by the build from the CSV files in "tables".</summary>
+    public const string ConfigDatabase = "game_config.bytes";
+
     private const string Prefix = "data/";
 
     private static readonly Dictionary<string, string> ResourceNames = typeof(DataFiles).Assembly.GetManifestResourceNames()

@@ -1,6 +1,7 @@
 using Content.Scenes;
 using Engine;
 using Game.Loaders;
+using Game.Logic.Configs;
 
 namespace Content;
 
@@ -18,6 +19,7 @@ public static class GameContent
     /// <summary>Registers every scene and resource without starting anything.</summary>
     public static void Install(GameLoop loop)
     {
+        loop.Resources.Register(GameConfigService.ResourcePath, () => DataFiles.Read(DataFiles.ConfigDatabase));
         IconFiles.Register(loop.Resources);
         loop.Scenes.Register(SceneNames.Boot, BootScene.Layout);
         loop.Scenes.Register(SceneNames.Main, MainScene.Layout);

@@ -1,0 +1,3 @@
+namespace Game.Features.AbilityUpgrades.Application;
+
+public readonly record struct AbilityShardReward(int ItemId, int Quantity);
