@@ -1,7 +1,9 @@
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
+using Game.Features.Perks.Services;
 using Game.Features.PrototypeItems.Application;
+using Game.Features.UniquePerks.Services;
 using Game.Logic.Configs;
 using Vorlo.Extraction.GridInventorySystem;
 
@@ -13,6 +15,9 @@ public sealed class LevelScope : SceneScope
     protected override void Configure(ScopeBuilder builder)
     {
         builder.Scoped<RuntimeContainers>().AsEntryPoint();
+
+        builder.Scoped<PerkOfferBudgetService>().AsEntryPoint();
+        builder.Scoped<UniquePerkRuntimeStore>();
 
         builder.Scoped<IGridInventoryItemCatalog>(services =>
             PrototypeItemConfigMapper.BuildCatalog(services.Resolve<GameConfigService>().Database.PrototypeItemConfigTable.All));

@@ -1,5 +1,9 @@
 using Game.Commerce;
 using Game.Data.Player.Services;
+using Game.Features.AbilityUpgrades.Application;
+using Game.Features.CharacterUpgrades.Application;
+using Game.Features.Perks.Services;
+using Game.Features.World.Application;
 using Game.Loaders;
 using Game.Loaders.Analytics;
 using Game.Logic.Configs;
@@ -20,8 +24,15 @@ public sealed class MainScope : SceneScope
         builder.Singleton<PlayerDataStore>();
         builder.Singleton<PlayerExperienceService>();
         builder.Singleton<CurrencyService>();
+        builder.Singleton<CharacterUpgradeStatCalculator>();
+        builder.Singleton<CharacterUpgradeService>();
+        builder.Singleton<LocationUnlockService>();
+        builder.Singleton<AbilityUpgradeStatCalculator>();
+        builder.Singleton<AbilityUpgradeService>();
+        builder.Singleton<AbilityShardConversionService>();
         builder.Singleton<GameProgressService>();
         builder.Singleton<AnalyticsService>();
+        builder.Singleton<PerkOfferProfileService>();
         builder.Singleton<CraftStateStore>();
         builder.Singleton<GameConfigService>().AsEntryPoint();
         builder.Singleton<PlayerAbilitySetup>();

@@ -1,8 +1,10 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Engine.Platform;
+using Game.Commerce;
 using Game.Data.Player.Services;
 using Game.Features.AbilityUpgrades.Configs;
+using Game.Features.CharacterUpgrades.Application;
 using Game.Features.PrototypeItems.Configs;
 using Game.Loaders.Analytics.Events;
 using Game.Logic.Gadgets.Services;
@@ -25,6 +27,25 @@ public sealed class AnalyticsService(
     public void LogPlayerDied(long soft, int timeSeconds) => LogLegacyLevelEnd(LevelEndEvent.Died, soft, timeSeconds);
 
     public void LogPlayerWin(long soft, int timeSeconds) => LogLegacyLevelEnd(LevelEndEvent.Extracted, soft, timeSeconds);
+
+    public void LogCharacterAbilityUpgraded(CharacterUpgradeDrawSuccess draw)
+    {
+        var (card, currency, price) = (draw.Config, draw.Cost.Definition.Type, NonNegative(draw.Cost.Amount));
+        SendAnalyticsEvent("character_ability_upgraded", new CharacterAbilityUpgradedEvent(
+            UpgradeConfigId: card.Id,
+            UpgradeType: card.UpgradeType.ToString(),
+            card.DisplayName,
+            Level: NonNegative(card.Level),
+            Rarity: card.Rarity.ToString(),
+            RarityId: (int)card.Rarity,
+            CostCurrencyType: currency.ToString(),
+            CostSoft: currency == CurrencyType.SoftCurrency ? price : 0,
+            CostHostage: currency == CurrencyType.Hostage ? price : 0,
+            PreviousConfigId: draw.PreviousConfig?.Id ?? 0,
+            PreviousLevel: draw.PreviousConfig?.Level ?? 0,
+            SkippedObsoleteOrderRows: NonNegative(draw.SkippedObsoleteOrderRows),
+            StatDeltas: [.. draw.CurrentCardContribution.Select(line => new StatDeltaEvent(line.StatType.ToString(), line.ValuePercent))]));
+    }
 
     public void LogSkillUpgraded(
         GadgetId ability, AbilityUpgradeConfig purchased, int maxLevel, int shardBalanceAfter, IReadOnlyList<int> unlockedPerkIds) =>
