@@ -2,13 +2,10 @@ using Engine.UI.Drawing;
 
 namespace Desktop.Canvas;
 
-internal sealed class BoxPainter(QuadBatch batch) : IDisposable
+internal sealed class BoxPainter(QuadBatch batch)
 {
-    /// <summary>From this many pixels on, sparing a box's inside the distance field is worth another draw call.</summary>
-    private const float LargeArea = 120 * 120;
-
-    private readonly QuadShader edgeShader = new("Box");
-    private readonly QuadShader plainShader = new("Plain");
+    /// <summary>From this many pixels on, sparing a box's inside the distance field is worth a change of shader.</summary>
+    private const float LargeArea = 200 * 200;
 
     public void Paint(in BoxDraw box)
     {
@@ -20,22 +17,16 @@ internal sealed class BoxPainter(QuadBatch batch) : IDisposable
         var inner = half - new Vector2(MathF.Max(RadiusOf(box), box.BorderWidth) + box.Softness + 1);
         if (box.Fill.Mode != FillMode.None || inner.X <= 0 || 4 * inner.X * inner.Y < LargeArea)
         {
-            AddPart(edgeShader, box, -outer, outer);
+            AddPart(batch.ShapeShader, box, -outer, outer);
             return;
         }
 
-        AddPart(edgeShader, box, -outer, new Vector2(outer.X, -inner.Y));
-        AddPart(edgeShader, box, new Vector2(-outer.X, inner.Y), outer);
-        AddPart(edgeShader, box, new Vector2(-outer.X, -inner.Y), new Vector2(-inner.X, inner.Y));
-        AddPart(edgeShader, box, new Vector2(inner.X, -inner.Y), new Vector2(outer.X, inner.Y));
+        AddPart(batch.ShapeShader, box, -outer, new Vector2(outer.X, -inner.Y));
+        AddPart(batch.ShapeShader, box, new Vector2(-outer.X, inner.Y), outer);
+        AddPart(batch.ShapeShader, box, new Vector2(-outer.X, -inner.Y), new Vector2(-inner.X, inner.Y));
+        AddPart(batch.ShapeShader, box, new Vector2(inner.X, -inner.Y), new Vector2(outer.X, inner.Y));
         if (box.Color.Top.A > 0 || box.Color.Bottom.A > 0)
-            AddPart(plainShader, box, -inner, inner);
-    }
-
-    public void Dispose()
-    {
-        edgeShader.Dispose();
-        plainShader.Dispose();
+            AddPart(batch.PlainShader, box, -inner, inner);
     }
 
     private static float RadiusOf(in BoxDraw box) => MathF.Min(box.Radius, MathF.Min(box.Size.X, box.Size.Y) / 2);
@@ -45,6 +36,7 @@ internal sealed class BoxPainter(QuadBatch batch) : IDisposable
         var height = point.Y / box.Size.Y + 0.5f;
         return new QuadVertex
         {
+            Kind = (float)QuadKind.Box,
             Position = Vector2.Transform(point, placement),
             Point = point,
             HalfSize = box.Size / 2,
@@ -60,7 +52,7 @@ internal sealed class BoxPainter(QuadBatch batch) : IDisposable
     private void AddPart(QuadShader shader, in BoxDraw box, Vector2 min, Vector2 max)
     {
         var placement = Placement.At(box.Center, box.Rotation);
-        batch.Add(shader, texture: 0,
+        batch.Add(shader,
             Corner(box, placement, min), Corner(box, placement, new Vector2(max.X, min.Y)),
             Corner(box, placement, max), Corner(box, placement, new Vector2(min.X, max.Y)));
     }

@@ -6,13 +6,18 @@ namespace Desktop.Canvas;
 /// <summary>Draws a <see cref="CanvasDrawList"/> over whatever is on the screen, at the screen's own resolution.</summary>
 internal sealed class CanvasRenderer : IDisposable
 {
-    private readonly QuadBatch batch = new();
+    private readonly GlyphAtlas glyphs = new();
+    private readonly QuadBatch batch;
     private readonly BoxPainter boxes;
     private readonly SpritePainter sprites;
     private readonly TextPainter texts;
 
-    public CanvasRenderer(SpriteTextures textures) =>
-        (boxes, sprites, texts) = (new BoxPainter(batch), new SpritePainter(batch, textures), new TextPainter(batch));
+    public CanvasRenderer(SpriteTextures textures)
+    {
+        batch = new QuadBatch(glyphs.TextureId);
+        glyphs.Overwriting += batch.Flush;
+        (boxes, sprites, texts) = (new BoxPainter(batch), new SpritePainter(batch, textures), new TextPainter(batch, glyphs));
+    }
 
     public void Draw(CanvasDrawList list, Vector2 screenSize)
     {
@@ -41,9 +46,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     public void Dispose()
     {
-        texts.Dispose();
-        sprites.Dispose();
-        boxes.Dispose();
         batch.Dispose();
+        glyphs.Dispose();
     }
 }

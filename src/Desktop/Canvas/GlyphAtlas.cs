@@ -11,8 +11,7 @@ internal readonly record struct GlyphKey(Font Font, char Character, int Height, 
 internal readonly record struct Glyph(Rect Bounds, Rect Cell);
 
 /// <summary>One texture for all text. Glyphs are added in rows, at each size they are shown in; when full it starts over.</summary>
-/// <param name="beforeReuse">Must draw whatever still refers to the glyphs that are about to be overwritten.</param>
-internal sealed unsafe class GlyphAtlas(Action beforeReuse) : IDisposable
+internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Size = 4096;
     private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
@@ -21,6 +20,9 @@ internal sealed unsafe class GlyphAtlas(Action beforeReuse) : IDisposable
     private int x;
     private int rowTop;
     private int rowHeight;
+
+    /// <summary>The last chance to draw the glyphs that were handed out so far.</summary>
+    public event Action? Overwriting;
 
     public uint TextureId { get; } = CreateTexture();
 
@@ -47,7 +49,7 @@ internal sealed unsafe class GlyphAtlas(Action beforeReuse) : IDisposable
 
         if (rowTop + bitmap.Height > Size)
         {
-            beforeReuse();
+            Overwriting?.Invoke();
             glyphs.Clear();
             x = rowTop = rowHeight = 0;
         }

@@ -14,34 +14,45 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly List<Run> runs = [];
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
+    private readonly uint glyphTexture;
     private int count;
 
-    public QuadBatch()
+    public QuadBatch(uint glyphTexture)
     {
+        this.glyphTexture = glyphTexture;
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(QuadVertex), true);
-        for (var attribute = 0; attribute < QuadVertex.AttributeCount; attribute++)
+        for (var attribute = 0; attribute * sizeof(Vector4) < sizeof(QuadVertex); attribute++)
         {
-            Rlgl.SetVertexAttribute((uint)attribute, 4, Rlgl.FLOAT, false, sizeof(QuadVertex), attribute * sizeof(Vector4));
+            var offset = attribute * sizeof(Vector4);
+            var floats = Math.Min(sizeof(Vector4), sizeof(QuadVertex) - offset) / sizeof(float);
+            Rlgl.SetVertexAttribute((uint)attribute, floats, Rlgl.FLOAT, false, sizeof(QuadVertex), offset);
             Rlgl.EnableVertexAttribute((uint)attribute);
         }
 
         Rlgl.DisableVertexArray();
     }
 
+    public QuadShader ShapeShader { get; } = new("Shape");
+
+    public QuadShader PlainShader { get; } = new("Plain");
+
     public Vector2 ScreenSize { get; set; }
 
     /// <summary>Holds for the quads that are added from now on.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>The texture of the sprites that are added from now on.</summary>
+    public uint Picture { get; set; }
+
     /// <summary>The corners go round the quad.</summary>
-    public void Add(QuadShader shader, uint texture, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
+    public void Add(QuadShader shader, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
         if (count == Capacity)
             Flush();
 
-        if (runs is not [.., var last] || last.Shader != shader || last.Texture != texture || last.Clip != Clip)
-            runs.Add(new Run(shader, texture, Clip, count));
+        if (runs is not [.., var last] || last.Shader != shader || last.Picture != Picture || last.Clip != Clip)
+            runs.Add(new Run(shader, Picture, Clip, count));
 
         ReadOnlySpan<QuadVertex> triangles = [a, b, c, a, c, d];
         triangles.CopyTo(vertices.AsSpan(count));
@@ -57,7 +68,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         fixed (QuadVertex* data = vertices)
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(QuadVertex), 0);
 
-        Rlgl.ActiveTextureSlot(0);
+        Rlgl.ActiveTextureSlot(QuadShader.GlyphSlot);
+        Rlgl.EnableTexture(glyphTexture);
+        Rlgl.ActiveTextureSlot(QuadShader.PictureSlot);
         Rlgl.EnableScissorTest();
         var pending = CollectionsMarshal.AsSpan(runs);
         for (var i = 0; i < pending.Length; i++)
@@ -73,6 +86,8 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Dispose()
     {
+        ShapeShader.Dispose();
+        PlainShader.Dispose();
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexArray(vertexArray);
     }
@@ -83,10 +98,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         run.Shader.Use(ScreenSize);
-        if (run.Texture != 0)
-            Rlgl.EnableTexture(run.Texture);
+        Rlgl.EnableTexture(run.Picture);
         Rlgl.DrawVertexArray(run.Start, end - run.Start);
     }
 
-    private readonly record struct Run(QuadShader Shader, uint Texture, Rect? Clip, int Start);
+    private readonly record struct Run(QuadShader Shader, uint Picture, Rect? Clip, int Start);
 }

@@ -4,14 +4,18 @@ namespace Desktop.Canvas;
 
 internal sealed class QuadShader : IDisposable
 {
+    public const int PictureSlot = 0;
+    public const int GlyphSlot = 1;
+
     private readonly Shader shader;
     private readonly int screenSizeLocation;
 
     /// <param name="name">The fragment shader's file in the Shaders folder, without its extension.</param>
     public QuadShader(string name)
     {
-        shader = Raylib.LoadShaderFromMemory(Source("Quad.vert"), Source("Common.frag") + Source($"{name}.frag"));
+        shader = Raylib.LoadShaderFromMemory(Source("Quad.vert"), Source($"{name}.frag"));
         screenSizeLocation = Raylib.GetShaderLocation(shader, "screenSize");
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "glyphs"), GlyphSlot, ShaderUniformDataType.Int);
     }
 
     public void Use(Vector2 screenSize)

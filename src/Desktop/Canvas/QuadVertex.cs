@@ -2,12 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Desktop.Canvas;
 
-/// <summary>Laid out as the five four-float attributes of Quad.vert.</summary>
+internal enum QuadKind
+{
+    Box,
+    Sprite,
+    Glyph,
+}
+
+/// <summary>Laid out as the attributes of Quad.vert: four floats to each but the last.</summary>
 [StructLayout(LayoutKind.Sequential)]
 internal struct QuadVertex
 {
-    public const int AttributeCount = 5;
-
     public Vector2 Position;
 
     /// <summary>In a box, pixels from its centre; in a picture, the texture coordinate.</summary>
@@ -22,4 +27,7 @@ internal struct QuadVertex
 
     public Vector4 Color;
     public Vector4 BorderColor;
+
+    /// <summary>A <see cref="QuadKind"/>.</summary>
+    public float Kind;
 }

@@ -2,25 +2,23 @@ using Engine.UI.Drawing;
 
 namespace Desktop.Canvas;
 
-internal sealed class SpritePainter(QuadBatch batch, SpriteTextures textures) : IDisposable
+internal sealed class SpritePainter(QuadBatch batch, SpriteTextures textures)
 {
-    private readonly QuadShader shader = new("Sprite");
-
     public void Paint(in SpriteDraw sprite)
     {
         if (sprite.Fill.IsEmpty() || textures.Find(sprite.Sprite) is not { } texture)
             return;
 
         var placement = Placement.At(sprite.Center, sprite.Rotation);
-        batch.Add(shader, texture.Id,
+        batch.Picture = texture.Id;
+        batch.Add(batch.ShapeShader,
             Corner(sprite, placement, 0, 0), Corner(sprite, placement, 0, 1),
             Corner(sprite, placement, 1, 1), Corner(sprite, placement, 1, 0));
     }
 
-    public void Dispose() => shader.Dispose();
-
     private static QuadVertex Corner(in SpriteDraw sprite, in Matrix3x2 placement, float u, float v) => new()
     {
+        Kind = (float)QuadKind.Sprite,
         Position = Vector2.Transform(new Vector2(sprite.IsMirrored ? 0.5f - u : u - 0.5f, 0.5f - v) * sprite.Size, placement),
         Point = new Vector2(u, v),
         HalfSize = sprite.Size / 2,

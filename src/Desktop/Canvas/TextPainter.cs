@@ -2,7 +2,7 @@ using Engine.UI.Drawing;
 
 namespace Desktop.Canvas;
 
-internal sealed class TextPainter(QuadBatch batch) : IDisposable
+internal sealed class TextPainter(QuadBatch batch, GlyphAtlas atlas)
 {
     // Small text is rasterised at twice its size, which keeps it crisp wherever between two pixels a letter starts.
     private const float Oversampling = 2;
@@ -11,9 +11,6 @@ internal sealed class TextPainter(QuadBatch batch) : IDisposable
 
     // Tweened text passes through every size; it shares a few of them.
     private const float SizesPerDoubling = 8;
-
-    private readonly QuadShader shader = new("Glyph");
-    private readonly GlyphAtlas atlas = new(beforeReuse: batch.Flush);
 
     public void Paint(in TextDraw text)
     {
@@ -32,12 +29,6 @@ internal sealed class TextPainter(QuadBatch batch) : IDisposable
         PaintGlyphs(text, rasterHeight, outline: 0, scale, text.Color.ToVector());
     }
 
-    public void Dispose()
-    {
-        shader.Dispose();
-        atlas.Dispose();
-    }
-
     private static int RasterHeightFor(float height)
     {
         var wanted = MathF.Min(MathF.Min(height * Oversampling, MathF.Max(height, MaxOversampledHeight)), MaxRasterHeight);
@@ -53,10 +44,11 @@ internal sealed class TextPainter(QuadBatch batch) : IDisposable
             if (!char.IsWhiteSpace(character))
             {
                 var (bounds, cell) = atlas.Get(new GlyphKey(text.Font, character, rasterHeight, outline));
-                batch.Add(shader, atlas.TextureId, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
+                batch.Add(batch.ShapeShader, Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
 
                 QuadVertex Corner(float x, float y) => new()
                 {
+                    Kind = (float)QuadKind.Glyph,
                     Position = Vector2.Transform(pen + bounds.PointAt(new Vector2(x, y)) * scale, placement),
                     Point = cell.PointAt(new Vector2(x, 1 - y)),
                     Color = color,
