@@ -1,3 +1,4 @@
+using Content.Sounds;
 using Game.DI;
 using Game.Loaders;
 using Runtime;
@@ -8,10 +9,12 @@ internal static class MainScene
 {
     public static SceneLayout Layout()
     {
+        var sounds = UiSoundTable.CreatePlayer();
         var scope = new MainScope
         {
             ParentScene = SceneNames.Boot,
+            UiSoundPlayer = sounds,
         };
-        return new SceneLayout(scope, new SceneObject("Application", new ApplicationRuntime()));
+        return new SceneLayout(scope, sounds.Object, new SceneObject("Application", new ApplicationRuntime()));
     }
 }

@@ -8,6 +8,8 @@ public static class UiSounds
 {
     public static AudioClip ButtonClick { get; } = Cue(0.3f, [Mallet(G5, 0.07f).To(E5), Hiss(3000, 0.015f).Times(0.2f)]);
 
+    public static AudioClip ButtonPress { get; } = Cue(0.12f, [Mallet(C5, 0.04f).To(G4)]);
+
     public static AudioClip WindowOpen { get; } =
         Cue(0.24f, [Sine(G4, 0.2f).To(G5).Swelling(0.04f), Hiss(700, 0.2f).To(2400).Swelling(0.07f).Times(0.25f)]);
 

@@ -10,15 +10,19 @@ using Game.Logic.Configs;
 using Game.Logic.Craft;
 using Game.Logic.Gadgets.Services;
 using InventorySystem.Runtime;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.DI;
 
 /// <summary>The services that live for the whole run. Entry points initialize in the order they stand here.</summary>
 public sealed class MainScope : SceneScope
 {
+    public UiSoundPlayer? UiSoundPlayer { get; init; }
+
     protected override void Configure(ScopeBuilder builder)
     {
         builder.AddMessaging();
+        builder.Instance<IUiSoundPlayer>(UiSoundPlayer is null ? NullUiSoundPlayer.Instance : UiSoundPlayer);
         builder.Singleton<SceneLoader>();
         builder.Singleton<PlayerDataService>().AsEntryPoint();
         builder.Singleton<PlayerDataStore>();

@@ -1,9 +1,10 @@
 using Content.Sounds;
 using Engine.Audio;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Tests.Content.Sounds;
 
-public sealed class SoundTests
+public sealed class SoundTests : EngineTest
 {
     private static readonly AudioClip[] Clips =
     [
@@ -12,6 +13,19 @@ public sealed class SoundTests
             .Select(property => property.GetValue(null))
             .OfType<AudioClip>(),
     ];
+
+    [Fact]
+    public void Every_sound_key_plays_a_sound_of_its_own()
+    {
+        var output = new RecordingAudioOutput();
+        var player = UiSoundTable.CreatePlayer();
+        Spawn(player.Object);
+        var keys = typeof(UiSoundKeys).GetFields().Select(field => (string)field.GetValue(null)!).ToList();
+
+        keys.ForEach(player.Play);
+
+        output.Voices.DistinctBy(voice => voice.Clip).Count().ShouldBe(keys.Count);
+    }
 
     [Fact]
     public void Every_sound_is_short_and_audible_leaves_headroom_and_clicks_at_neither_end()
