@@ -1,0 +1,5 @@
+using ActionKit.Inventories;
+
+namespace Game.Commerce.Signals;
+
+public sealed record ItemBoughtSignal(InventoryItem Item, IReadOnlyList<Currency> Price);

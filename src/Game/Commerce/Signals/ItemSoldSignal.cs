@@ -1,0 +1,5 @@
+using ActionKit.Inventories;
+
+namespace Game.Commerce.Signals;
+
+public sealed record ItemSoldSignal(InventoryItem Item, IReadOnlyList<Currency> Reward);
