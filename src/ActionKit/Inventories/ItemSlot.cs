@@ -1,3 +1,4 @@
+using Engine;
 using Engine.UI;
 
 namespace ActionKit.Inventories;
@@ -29,7 +30,7 @@ public sealed class ItemSlot : Component
     /// <summary>The topmost slot at a point of the screen.</summary>
     public static ItemSlot? At(Vector2 screenPoint)
     {
-        using var hits = Engine.ScratchList<SceneObject>.Rent();
+        using var hits = ScratchList<SceneObject>.Rent();
         CanvasSystem.Current.Raycast(screenPoint, hits.Items);
         return hits.Items.Select(hit => hit.Get<ItemSlot>()).FirstOrDefault(slot => slot is not null);
     }

@@ -1,3 +1,4 @@
+using Content.Items;
 using Content.Sounds;
 using Game.DI;
 using Game.Loaders;
@@ -14,7 +15,12 @@ internal static class MainScene
         {
             ParentScene = SceneNames.Boot,
             UiSoundPlayer = sounds,
+            InventoryLoader = ItemAssets.Inventories(),
+            RarityVisualSettings = ItemAssets.Rarities,
+            ShopConfig = ItemAssets.Shop,
+            WeaponConfig = ItemAssets.Weapons,
         };
-        return new SceneLayout(scope, sounds.Object, new SceneObject("Application", new ApplicationRuntime()));
+        return new SceneLayout(
+            scope, sounds.Object, scope.InventoryLoader.Object, new SceneObject("Application", new ApplicationRuntime()));
     }
 }

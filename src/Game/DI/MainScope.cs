@@ -4,6 +4,8 @@ using Game.Features.AbilityUpgrades.Application;
 using Game.Features.CharacterUpgrades.Application;
 using Game.Features.Perks.Services;
 using Game.Features.World.Application;
+using Game.GameInventory;
+using Game.Items;
 using Game.Loaders;
 using Game.Loaders.Analytics;
 using Game.Logic.Configs;
@@ -18,6 +20,14 @@ namespace Game.DI;
 public sealed class MainScope : SceneScope
 {
     public UiSoundPlayer? UiSoundPlayer { get; init; }
+
+    public required InventoryLoader InventoryLoader { get; init; }
+
+    public required RarityVisualSettings RarityVisualSettings { get; init; }
+
+    public required ShopConfig ShopConfig { get; init; }
+
+    public required WeaponConfig WeaponConfig { get; init; }
 
     protected override void Configure(ScopeBuilder builder)
     {
@@ -34,6 +44,8 @@ public sealed class MainScope : SceneScope
         builder.Singleton<AbilityUpgradeStatCalculator>();
         builder.Singleton<AbilityUpgradeService>();
         builder.Singleton<AbilityShardConversionService>();
+        builder.Singleton<CommerceService>();
+        builder.Singleton<GameItemService>();
         builder.Singleton<GameProgressService>();
         builder.Singleton<AnalyticsService>();
         builder.Singleton<PerkOfferProfileService>();
@@ -41,6 +53,11 @@ public sealed class MainScope : SceneScope
         builder.Singleton<GameConfigService>().AsEntryPoint();
         builder.Singleton<PlayerAbilitySetup>();
         builder.Singleton<PlayerAbilityInventoryService>().AsEntryPoint();
+        builder.Singleton<InventoryStore>().AsEntryPoint();
+        builder.Instance(InventoryLoader);
+        builder.Instance(RarityVisualSettings);
+        builder.Instance(ShopConfig);
+        builder.Instance(WeaponConfig);
         builder.Singleton<InventoryRuntimeStore>().AsEntryPoint();
     }
 }

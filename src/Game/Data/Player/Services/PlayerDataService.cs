@@ -2,6 +2,7 @@ using Engine.Platform;
 using Game.Data.Player.Entities;
 using Game.Data.Player.Persistence;
 using Game.Data.Signals;
+using Game.GameInventory;
 using InventorySystem.Contracts;
 using MessagePack;
 using Runtime;
@@ -16,7 +17,8 @@ public sealed class PlayerDataService(
     TimeProvider clock,
     ISubscriber<ApplicationPausedSignal> applicationPaused,
     IPublisher<PlayerDataLoadedSignal> playerDataLoaded,
-    ILogger<PlayerDataService> logger) : IInitializable
+    ILogger<PlayerDataService> logger,
+    InventoryLoader? inventoryLoader = null) : IInitializable
 {
     private const float SaveFrequency = 5;
 
@@ -38,6 +40,7 @@ public sealed class PlayerDataService(
         var data = stored ?? PlayerDataDefaults.CreateEmptySave(UtcNow);
         PlayerDataDefaults.ValidateSave(data, UtcNow);
         inventoryPersistence.LoadPersistentData(data.Inventory);
+        inventoryLoader?.LoseAllEquipment();
 
         dataStore.SetData(data);
         SaveLocal();
@@ -61,12 +64,23 @@ public sealed class PlayerDataService(
             data.Inventory = inventoryPersistence.ExportPersistentData();
 
             file.Write(data);
+            inventoryLoader?.SaveInventories();
             logger.ZLogInformation($"Local save saved");
         }
         catch (Exception exception)
         {
             logger.ZLogError(exception, $"Local save failed!");
         }
+    }
+
+    public void LoseEquipmentIfInGame(PlayerData data)
+    {
+        if (!data.Progression.CurrentlyInGame)
+            return;
+
+        logger.ZLogInformation($"Losing all inventory equipment because player was in game");
+        inventoryLoader?.LoseEquipment();
+        data.Progression.CurrentlyInGame = false;
     }
 
     public async Task AutoSave(CancellationToken token)
