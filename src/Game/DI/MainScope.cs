@@ -38,13 +38,13 @@ public sealed class MainScope : SceneScope
         builder.Singleton<PlayerDataStore>();
         builder.Singleton<PlayerExperienceService>();
         builder.Singleton<CurrencyService>();
+        builder.Singleton<CommerceService>();
         builder.Singleton<CharacterUpgradeStatCalculator>();
         builder.Singleton<CharacterUpgradeService>();
         builder.Singleton<LocationUnlockService>();
         builder.Singleton<AbilityUpgradeStatCalculator>();
         builder.Singleton<AbilityUpgradeService>();
         builder.Singleton<AbilityShardConversionService>();
-        builder.Singleton<CommerceService>();
         builder.Singleton<GameItemService>();
         builder.Singleton<GameProgressService>();
         builder.Singleton<AnalyticsService>();
