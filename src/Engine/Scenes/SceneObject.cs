@@ -32,7 +32,6 @@ public sealed class SceneObject
 
             // Colliders are filed by layer as well as by place.
             Transform.Invalidate();
-            ReportPlaceInTree();
         }
     } = Layers.Default;
 
@@ -221,6 +220,7 @@ public sealed class SceneObject
             Transform.WorldPlacement = placement;
         else
             Transform.Invalidate();
+        ReportPlaceInTree();
 
         if (parent is { IsDestroyed: true })
             Destroy();
