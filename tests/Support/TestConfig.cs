@@ -5,7 +5,9 @@ using Game.Logic.Configs.Tables;
 
 namespace Tests.Support;
 
-/// <summary>Config for a test. Each also becomes the running engine's resource, so a scope that loads its own gets the same.</summary>
+/// <summary>
+/// Config for a test. Each also becomes the running engine's resource, so a scope that loads its own gets the same.
+/// </summary>
 public static class TestConfig
 {
     /// <summary>The tables that the game ships.</summary>

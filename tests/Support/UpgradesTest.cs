@@ -1,3 +1,4 @@
+using System.Text;
 using Game.Features.AbilityUpgrades.Application;
 using Game.Features.CharacterUpgrades.Application;
 using Game.Features.Perks.Services;
@@ -22,5 +23,6 @@ public abstract class UpgradesTest : PlayerDataTest
         builder.Singleton<AbilityShardConversionService>();
     });
 
-    protected string LastAnalyticsEvent => System.Text.Encoding.UTF8.GetString(Storage.Read("analytics.jsonl")).TrimEnd().Split('\n')[^1];
+    protected string LastAnalyticsEvent =>
+        Encoding.UTF8.GetString(Storage.Read("analytics.jsonl")).TrimEnd().Split('\n')[^1];
 }

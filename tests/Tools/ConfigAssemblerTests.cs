@@ -22,7 +22,8 @@ public sealed class ConfigAssemblerTests : EngineTest
         errors.ShouldBeEmpty();
         var database = TestConfig.Load(binary!).Database;
         database.SpawnConfigNewTable.All.Select(wave => wave.Id).ShouldBe([1, 2]);
-        database.SpawnConfigNewTable.Find(2)!.NpcSpawnEntries.Select(group => (group.NpcId, group.NpcCount, group.HealthPercentage))
+        database.SpawnConfigNewTable.Find(2)!.NpcSpawnEntries
+            .Select(group => (group.NpcId, group.NpcCount, group.HealthPercentage))
             .ShouldBe([(1, 3, 100), (2, 2, 120)]);
         database.GadgetConfigDataTable.All.Select(row => (row.Type, row.DisplayName, row.ChargeCount, row.EffectValue))
             .ShouldBe([(GadgetId.Emp, "Zap, \"big\"", null, 1.5f), (GadgetId.Emp, "Zap", 0, 2)]);
@@ -57,5 +58,6 @@ public sealed class ConfigAssemblerTests : EngineTest
         TestConfig.With().Database.Tables.ToDictionary(table => $"{table.Name}.csv", HeaderOf);
 
     private static string HeaderOf(IConfigTable table) =>
-        string.Join(',', table.Rows.GetType().GetElementType()!.GetProperties().Where(column => column.CanWrite).Select(column => column.Name));
+        string.Join(',', table.Rows.GetType().GetElementType()!.GetProperties()
+            .Where(column => column.CanWrite).Select(column => column.Name));
 }

@@ -32,7 +32,8 @@ public sealed class CampaignTableTests : EngineTest
         foreach (var location in Locations)
         {
             Enumerable.Range(0, location.HostagesRequiredToUnlockNextLocation)
-                .Select(rescued => config.TryGetLocationDifficulty(location.LocationLevel, rescued, out var row) ? row.DifficultyKey : null)
+                .Select(rescued =>
+                    config.TryGetLocationDifficulty(location.LocationLevel, rescued, out var row) ? row.DifficultyKey : null)
                 .Distinct()
                 .ShouldBe(["easy", "medium", "hard"], location.DisplayName);
         }
@@ -73,7 +74,8 @@ public sealed class CampaignTableTests : EngineTest
         ShouldCountFromOne(order.Select(step => step.Id));
         order.Select(step => step.CharacterUpgradeId).Order().ShouldBe(cards.All.Select(card => card.Id));
         order.ShouldAllBe(step => step.CostSoft > 0 || step.CostHostage > 0);
-        order.Sum(step => step.CostHostage).ShouldBeLessThanOrEqualTo(Locations.Sum(row => row.HostagesRequiredToUnlockNextLocation));
+        order.Sum(step => step.CostHostage)
+            .ShouldBeLessThanOrEqualTo(Locations.Sum(row => row.HostagesRequiredToUnlockNextLocation));
 
         var drawn = order.Select(step => cards.Find(step.CharacterUpgradeId)!).ToLookup(card => card.UpgradeType);
         foreach (var kind in Enum.GetValues<CharacterUpgradeType>().Except([CharacterUpgradeType.None]))
@@ -109,7 +111,8 @@ public sealed class CampaignTableTests : EngineTest
         days.Select(day => day.DayNumber).ShouldBe([1, 2, 3, 4, 5, 6, 7]);
         days.ShouldAllBe(day => day.Quantity > 0 && day.ClaimEnabled == (day.DayNumber < 7));
         days[..6].Select(day => (day.RewardType, day.RewardReferenceId)).ShouldBeSubsetOf(
-            [(DailyBonusRewardType.SoftCurrency, 0), (DailyBonusRewardType.Hostage, 0), (DailyBonusRewardType.WeaponShards, 8001)]);
+            [(DailyBonusRewardType.SoftCurrency, 0), (DailyBonusRewardType.Hostage, 0),
+                (DailyBonusRewardType.WeaponShards, 8001)]);
         (days[6].RewardType, days[6].RewardReferenceId).ShouldBe((DailyBonusRewardType.PreviewGadget, (int)GadgetId.Piercer));
     }
 
@@ -127,8 +130,9 @@ public sealed class CampaignTableTests : EngineTest
         }
 
         Log.ShouldAllBe(entry => entry.Level < LogLevel.Warning);
+        var groups = Tables.PerkConfigTable.All.Select(perk => perk.OfferGroupKey).Except([""]);
         Tables.PerkOfferBudgetConfigTable.FindByProfileKey(PerkOfferProfileService.FallbackProfileKey).Select(row => row.GroupKey)
-            .ShouldBe(Tables.PerkConfigTable.All.Where(PerkOfferBudgetService.IsGrouped).Select(perk => perk.OfferGroupKey).Distinct(), ignoreOrder: true);
+            .ShouldBe(groups, ignoreOrder: true);
     }
 
     private static void ShouldCountFromOne(IEnumerable<int> numbers)

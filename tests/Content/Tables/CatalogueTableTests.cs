@@ -45,7 +45,8 @@ public sealed class CatalogueTableTests : EngineTest
         foreach (var gadget in tables.GadgetConfigDataTable.All)
         {
             var item = tables.ItemConfigTable.Find(gadget.Id).ShouldNotBeNull(gadget.ToString());
-            (item.Id, item.RarityId, item.MaxStackSize, item.ContainerId).ShouldBe((gadget.Id, gadget.Rarity, 1, ContainerId.Main));
+            (item.Id, item.RarityId, item.MaxStackSize, item.ContainerId)
+                .ShouldBe((gadget.Id, gadget.Rarity, 1, ContainerId.Main));
         }
     }
 
@@ -78,7 +79,8 @@ public sealed class CatalogueTableTests : EngineTest
         health.ShouldNotBeEmpty();
         health.ShouldAllBe(item => item.ContainerId == null);
 
-        int[] plentiful = [1001, AbilityUpgradeConstants.SimpleAbilityShardItemId, .. AbilityUpgradeConstants.SpecializedShardItemIds];
+        int[] plentiful =
+            [1001, AbilityUpgradeConstants.SimpleAbilityShardItemId, .. AbilityUpgradeConstants.SpecializedShardItemIds];
         plentiful.Select(id => tables.ItemConfigTable.Find(id)?.MaxStackSize).ShouldAllBe(size => size >= 100_000);
     }
 
@@ -86,7 +88,8 @@ public sealed class CatalogueTableTests : EngineTest
     public void Only_kinds_that_can_cast_have_a_skill_and_the_lobby_shows_their_real_figures()
     {
         var skills = tables.SkillConfigTable.All;
-        skills.Select(skill => skill.GadgetId).ShouldBe([GadgetId.Emp, GadgetId.Grenade, GadgetId.Shotgun, GadgetId.Drone], ignoreOrder: true);
+        skills.Select(skill => skill.GadgetId)
+            .ShouldBe([GadgetId.Emp, GadgetId.Grenade, GadgetId.Shotgun, GadgetId.Drone], ignoreOrder: true);
         tables.DroneSkillConfigTable.TryFindByGadgetId(GadgetId.Drone, out _).ShouldBeTrue();
 
         // A raid takes only the damage of these two from their upgrade rows.

@@ -39,7 +39,8 @@ public sealed class ConfigDatabase
         PerkConfigTable = Add(new PerkConfigTable(source));
         PerkOfferBudgetConfigTable = Add(new PerkOfferBudgetConfigTable(source));
         PerkOfferProfileSequenceConfigTable =
-            Add(new ConfigTable<PerkOfferProfileSequenceConfig>(source, "perk_offer_profile_sequence_config", row => row.SequenceIndex));
+            Add(new ConfigTable<PerkOfferProfileSequenceConfig>(
+                source, "perk_offer_profile_sequence_config", row => row.SequenceIndex));
         PrototypeItemConfigTable = Add(new PrototypeItemConfigTable(source));
         PrototypeLegendaryImbueConfigTable = Add(new PrototypeLegendaryImbueConfigTable(source));
         SkillConfigTable = Add(new SkillConfigTable(source));

@@ -91,7 +91,9 @@ public sealed class GameConfigService : IInitializable, IItemMetadataProvider
         return difficulty is not null;
     }
 
-    /// <summary>The wave of exactly this number: the location's own, else that of the nearest lower one, else the generic.</summary>
+    /// <summary>
+    /// The wave of exactly this number: the location's own, else that of the nearest lower one, else the generic.
+    /// </summary>
     public bool TryGetLocationSpawnConfig(int locationLevel, int waveId, out NpcSpawnWaveConfig wave)
     {
         var row = WavesUpTo(locationLevel).Where(row => row.WaveId == waveId).MaxBy(row => row.LocationLevel);

@@ -33,7 +33,8 @@ public sealed class AbilityUpgradeTests : UpgradesTest
         Saved.Abilities.AbilityUpgrades.Single(entry => entry.AbilityId == Emp).Level.ShouldBe(2);
         (Calculator.GetDamageMultiplier(Emp), Calculator.GetEffectiveDamage(Emp, 99)).ShouldBe((1.5f, 15));
         (Calculator.GetDamageMultiplier(Drone), Calculator.GetEffectiveDamage(Drone, 99)).ShouldBe((1, 99));
-        LastAnalyticsEvent.ShouldContain("\"max_level\":3,\"cost_item_id\":8004,\"cost_item_count\":10,\"shard_balance_after\":3");
+        LastAnalyticsEvent.ShouldContain(
+            "\"max_level\":3,\"cost_item_id\":8004,\"cost_item_count\":10,\"shard_balance_after\":3");
         LastAnalyticsEvent.ShouldContain("\"unlocked_perk_ids\":[7]");
     }
 
@@ -72,7 +73,8 @@ public sealed class AbilityUpgradeTests : UpgradesTest
     [Fact]
     public void Details_show_the_next_damage_only_when_it_can_be_bought_and_two_imbues_at_most()
     {
-        var imbues = "ABC".Select(name => new PrototypeLegendaryImbueConfig { Id = name, ItemType = "Emp", DisplayName = $"{name}" });
+        var imbues = "ABC".Select(
+            name => new PrototypeLegendaryImbueConfig { Id = name, ItemType = "Emp", DisplayName = $"{name}" });
         StartUpgrades(Shards, Level(Emp, 1), Level(Emp, 2), imbues);
         Upgrades.GetDetailSnapshot(Emp)!.Value.Stats[0].HasNextValue.ShouldBeFalse();
         Inventory.TryAddItem(ContainerId.Main, 8004, 10);
@@ -80,7 +82,8 @@ public sealed class AbilityUpgradeTests : UpgradesTest
         var detail = Upgrades.GetDetailSnapshot(Emp)!.Value;
 
         detail.Stats.ShouldBe([new("Damage", 10, 15, true), new("Radius", 0, 0, false), new("Cooldown", 0, 0, false)]);
-        detail.Levels.Select(row => (row.DisplayName, row.DisplayLevel, row.IsOwned)).ShouldBe([("A", 1, true), ("B", 1, true), ("", 6, false)]);
+        detail.Levels.Select(row => (row.DisplayName, row.DisplayLevel, row.IsOwned))
+            .ShouldBe([("A", 1, true), ("B", 1, true), ("", 6, false)]);
         Upgrades.GetDetailSnapshot(Drone).ShouldBeNull();
     }
 
@@ -95,7 +98,8 @@ public sealed class AbilityUpgradeTests : UpgradesTest
     public void Shards_first_make_the_least_advanced_ability_ready(int grenadeShards, int itemId, int quantity, string expected)
     {
         StartUpgrades(
-            Shards, Level(Smg, 1), Level(Smg, 2), Level(Smg, 3, cost: 1), Level(Grenade, 1), Level(Grenade, 2), Level(Emp, 1), Level(Emp, 2),
+            Shards, Level(Smg, 1), Level(Smg, 2), Level(Smg, 3, cost: 1), Level(Grenade, 1), Level(Grenade, 2),
+            Level(Emp, 1), Level(Emp, 2),
             Level(Shotgun, 1), Level(Shotgun, 2, location: 2), Level(Drone, 1, location: 2), Level(Dash, 1), Level(Dash, 2));
         Calculator.SetCurrentLevel(Smg, 2);
         Inventory.TryAddItem(ContainerId.Main, 8003, grenadeShards);
@@ -129,5 +133,6 @@ public sealed class AbilityUpgradeTests : UpgradesTest
         LocationUnlockLevel = location,
     };
 
-    private static PerkConfig Perk(int id, int level) => new() { Id = id, RequiredAbilityGadgetId = Emp, RequiredAbilityUpgradeLevel = level };
+    private static PerkConfig Perk(int id, int level) =>
+        new() { Id = id, RequiredAbilityGadgetId = Emp, RequiredAbilityUpgradeLevel = level };
 }

@@ -44,7 +44,8 @@ public sealed class CharacterUpgradeTests : UpgradesTest
 
         Upgrades.DrawNext().ShouldBe(new CharacterUpgradeDrawFailed(reason, 2));
 
-        (Saved.CharacterUpgrades.TotalDrawCount, Data.Currency.Soft, Data.CharacterUpgrades.Upgrades.Count).ShouldBe((2, 1000, 1));
+        (Saved.CharacterUpgrades.TotalDrawCount, Data.Currency.Soft, Data.CharacterUpgrades.Upgrades.Count)
+            .ShouldBe((2, 1000, 1));
     }
 
     [Fact]
@@ -74,7 +75,10 @@ public sealed class CharacterUpgradeTests : UpgradesTest
         Upgrades.ApplyConfig(legendary);
 
         Upgrades.GetCardSnapshots().ShouldBe(
-            [new(Kind.VitalPulse, legendary), new(Kind.RapidFire, null), new(Kind.TacticalReset, null), new(Kind.BountyHunter, null)]);
+        [
+            new(Kind.VitalPulse, legendary), new(Kind.RapidFire, null),
+            new(Kind.TacticalReset, null), new(Kind.BountyHunter, null),
+        ]);
     }
 
     private static CharacterUpgradeConfig Card(int id, Kind kind, int level = 1) =>

@@ -60,7 +60,8 @@ public sealed class PerkOfferBudgetTests : EngineTest
         Offers(budget, 20, A, B, A with { OfferGroupKey = "C", DropChance = 0 }).ShouldBe(new string('.', 20));
         budget.Dispose();
 
-        string[] faults = ["empty group key", "Duplicate", "negative offer_count -1", "group 'C', but no perk", "'B' has no budget row"];
+        string[] faults =
+            ["empty group key", "Duplicate", "negative offer_count -1", "group 'C', but no perk", "'B' has no budget row"];
         foreach (var fault in faults)
             ShouldHaveLogged(LogLevel.Warning, fault);
         Log.ShouldAllBe(entry => entry.Level < LogLevel.Warning);
@@ -73,7 +74,8 @@ public sealed class PerkOfferBudgetTests : EngineTest
             B,
             new LocationPerkOfferProfileSequenceConfig { LocationLevel = 1, ProfileKey = "easy" },
             new PerkOfferBudgetConfig { Id = -1, ProfileKey = "hard", GroupKey = "B", OfferCount = 9 },
-            groups.Select((row, id) => new PerkOfferBudgetConfig { Id = id, ProfileKey = "easy", GroupKey = row.Group, OfferCount = row.Count }));
+            groups.Select((row, id) =>
+                new PerkOfferBudgetConfig { Id = id, ProfileKey = "easy", GroupKey = row.Group, OfferCount = row.Count }));
         var profiles = new PerkOfferProfileService(config, ConsoleLoggerFactory.For<PerkOfferProfileService>());
         return new(config, profiles, new LevelLoadContext(1, "", "", 0), ConsoleLoggerFactory.For<PerkOfferBudgetService>());
     }

@@ -13,7 +13,10 @@ public sealed class UniquePerkRuntimeStoreTests
         var (stun, cluster) = (Perk(PerkType.EmpStun, a: 2), Perk(PerkType.GrenadeCluster, 5));
         store.TryApply(stun).ShouldBeTrue();
         PerkConfig?[] granted =
-            [null, Perk(PerkType.EmpStun, a: 9), cluster, Perk(PerkType.GrenadeCluster, 7), new() { PerkType = PerkType.ShotgunPassthrough }];
+        [
+            null, Perk(PerkType.EmpStun, a: 9), cluster, Perk(PerkType.GrenadeCluster, 7),
+            new() { PerkType = PerkType.ShotgunPassthrough },
+        ];
 
         store.SetPrototypeActivePerks(granted).ShouldBe([cluster]);
         store.SetPrototypeActivePerks(granted).ShouldBeEmpty();

@@ -49,7 +49,8 @@ public sealed class LocationUnlockTests : PlayerDataTest
 
         Enumerable.Range(0, 4).Select(_ => unlocks.TryRecordHostageProgressForFirstIncompleteLocation())
             .ToList().ShouldBe([true, true, true, false]);
-        unlocks.GetConfiguredLocations().Select(location => unlocks.GetExtractedHostageProgress(location.LocationLevel)).ShouldBe([1, 2]);
+        unlocks.GetConfiguredLocations().Select(location => unlocks.GetExtractedHostageProgress(location.LocationLevel))
+            .ShouldBe([1, 2]);
     }
 
     private static List<int> Announce(LocationUnlockService unlocks)

@@ -73,7 +73,8 @@ public sealed class GameConfigServiceTests : EngineTest
     [InlineData(4, 6, 26, 43)]
     [InlineData(1, 2, 2, 2)]
     [InlineData(1, 1, null, null)]
-    public void Waves_are_inherited_from_lower_locations_and_then_from_the_generic_table(int level, int wave, int? exact, int? closest)
+    public void Waves_are_inherited_from_lower_locations_and_then_from_the_generic_table(
+        int level, int wave, int? exact, int? closest)
     {
         var config = TestConfig.With(Wave(1, 3), Wave(2, 4), Wave(2, 6), Wave(4, 3), new SpawnConfigNew { Id = 2 });
 
@@ -112,7 +113,8 @@ public sealed class GameConfigServiceTests : EngineTest
     private static LocationDifficultyConfig Difficulty(int id, int hostages, int health = 100) =>
         new() { Id = id, LocationLevel = 1, HostagesRescued = hostages, DifficultyKey = "easy", NpcHpMultiplierPercent = health };
 
-    private static LocationSpawnConfig Wave(int level, int wave) => new() { Id = level * 10 + wave, LocationLevel = level, WaveId = wave };
+    private static LocationSpawnConfig Wave(int level, int wave) =>
+        new() { Id = level * 10 + wave, LocationLevel = level, WaveId = wave };
 
     private static PrototypeItemConfig Item(int id, string type, int level, string token) =>
         new() { Id = id, ItemType = type, Level = level, DropToken = token };

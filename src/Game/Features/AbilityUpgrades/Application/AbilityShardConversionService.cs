@@ -11,7 +11,9 @@ namespace Game.Features.AbilityUpgrades.Application;
 /// </summary>
 public sealed class AbilityShardConversionService(AbilityUpgradeStatCalculator calculator, IInventoryReadModel inventory)
 {
-    /// <summary>Makes the least advanced ability ready for its next level, if there is enough, and spreads the rest evenly.</summary>
+    /// <summary>
+    /// Makes the least advanced ability ready for its next level, if there is enough, and spreads the rest evenly.
+    /// </summary>
     public IReadOnlyList<AbilityShardReward> ConvertRewardForUpgradeReadiness(int itemId, int quantity)
     {
         var targets = ReceiversOf(itemId).Select(FindTarget).OfType<AbilityShardAllocationTarget>().ToList();
@@ -23,7 +25,8 @@ public sealed class AbilityShardConversionService(AbilityUpgradeStatCalculator c
         return Totals([new(best.ShardItemId, best.QuantityNeeded), .. shares]);
     }
 
-    public IReadOnlyList<AbilityShardReward> ConvertRewardEvenly(int itemId, int quantity) => [.. Spread(quantity, OutcomesOf(itemId))];
+    public IReadOnlyList<AbilityShardReward> ConvertRewardEvenly(int itemId, int quantity) =>
+        [.. Spread(quantity, OutcomesOf(itemId))];
 
     /// <summary>Draws an ability at random for each shard.</summary>
     public IReadOnlyList<AbilityShardReward> ConvertReward(int itemId, int quantity)
@@ -54,7 +57,8 @@ public sealed class AbilityShardConversionService(AbilityUpgradeStatCalculator c
         ? calculator.GetLocationUnlockedSupportedAbilities().Where(AbilityShardCosts.ContainsKey)
         : [];
 
-    private List<int> OutcomesOf(int itemId) => [.. ReceiversOf(itemId).Select(ability => AbilityShardCosts[ability]).DefaultIfEmpty(itemId)];
+    private List<int> OutcomesOf(int itemId) =>
+        [.. ReceiversOf(itemId).Select(ability => AbilityShardCosts[ability]).DefaultIfEmpty(itemId)];
 
     private AbilityShardAllocationTarget? FindTarget(GadgetId ability)
     {

@@ -16,7 +16,9 @@ public static class AbilityUpgradeConstants
     public const int ShotgunShardItemId = 8008;
 
     public static IReadOnlyList<GadgetId> DefaultAbilityOrder { get; } =
-        [GadgetId.Smg, GadgetId.Shotgun, GadgetId.Grenade, GadgetId.Emp, GadgetId.Piercer, GadgetId.VacuumGrenade, GadgetId.Drone];
+    [
+        GadgetId.Smg, GadgetId.Shotgun, GadgetId.Grenade, GadgetId.Emp, GadgetId.Piercer, GadgetId.VacuumGrenade, GadgetId.Drone,
+    ];
 
     /// <summary>The item id of each ability's own shard.</summary>
     public static IReadOnlyDictionary<GadgetId, int> AbilityShardCosts { get; } = new Dictionary<GadgetId, int>
@@ -30,5 +32,6 @@ public static class AbilityUpgradeConstants
         [GadgetId.Drone] = DroneShardItemId,
     };
 
-    public static IReadOnlyList<int> SpecializedShardItemIds { get; } = [.. DefaultAbilityOrder.Select(id => AbilityShardCosts[id])];
+    public static IReadOnlyList<int> SpecializedShardItemIds { get; } =
+        [.. DefaultAbilityOrder.Select(id => AbilityShardCosts[id])];
 }

@@ -32,10 +32,12 @@ public sealed class AbilityUpgradeService(
     };
 
     /// <summary>Hands out the next level's row whenever there is one, even when it cannot be bought.</summary>
-    public bool CanPurchase(GadgetId ability, [NotNullWhen(true)] out AbilityUpgradeConfig? next, out AbilityUpgradePurchaseResult result)
+    public bool CanPurchase(
+        GadgetId ability, [NotNullWhen(true)] out AbilityUpgradeConfig? next, out AbilityUpgradePurchaseResult result)
     {
+        var hasCurrent = calculator.TryGetCurrentConfig(ability, out _);
         if (!calculator.TryGetNextConfig(ability, out next))
-            result = Failed(calculator.TryGetCurrentConfig(ability, out _) ? FailureReason.AlreadyMaxLevel : FailureReason.ConfigMissing);
+            result = Failed(hasCurrent ? FailureReason.AlreadyMaxLevel : FailureReason.ConfigMissing);
         else if (!calculator.IsLocationUnlocked(next))
             result = Failed(FailureReason.LocationLocked);
         else if (GetShardBalance(next.CostItemId) < next.CostItemCount)
@@ -55,13 +57,15 @@ public sealed class AbilityUpgradeService(
         calculator.SetCurrentLevel(ability, next.Level);
         playerDataService.SaveLocal();
         analyticsService.LogSkillUpgraded(
-            ability, next, calculator.GetMaxLevel(ability), GetShardBalance(next.CostItemId), GetUnlockedPerkIds(ability, next.Level));
+            ability, next, calculator.GetMaxLevel(ability), GetShardBalance(next.CostItemId),
+            GetUnlockedPerkIds(ability, next.Level));
         return result;
     }
 
     public int GetShardBalance(int itemId) => itemId > 0 ? inventory.GetItemCount(ContainerId.Main, itemId) : 0;
 
-    public int[] GetUnlockedPerkIds(GadgetId ability, int level) => [.. calculator.GetPerksUnlockedAt(ability, level).Select(perk => perk.Id)];
+    public int[] GetUnlockedPerkIds(GadgetId ability, int level) =>
+        [.. calculator.GetPerksUnlockedAt(ability, level).Select(perk => perk.Id)];
 
     public IReadOnlyList<AbilityUpgradeCardSnapshot> GetAvailableCardSnapshots() => GetCardSnapshots(unlocked: true);
 

@@ -6,6 +6,7 @@ using Game.Features.Perks.Configs;
 using Game.Features.World.Application;
 using Game.Logic.Configs;
 using Game.Logic.Gadgets.Services;
+using static Game.Features.AbilityUpgrades.Application.AbilityUpgradeConstants;
 
 namespace Game.Features.AbilityUpgrades.Application;
 
@@ -46,7 +47,8 @@ public sealed class AbilityUpgradeStatCalculator(
         entry.Level = Math.Max(FirstLevel, level);
     }
 
-    public int GetMaxLevel(GadgetId ability) => Upgrades.FindByAbilityId(ability).Select(row => row.Level).Append(FirstLevel).Max();
+    public int GetMaxLevel(GadgetId ability) =>
+        Upgrades.FindByAbilityId(ability).Select(row => row.Level).Append(FirstLevel).Max();
 
     /// <summary>The damage of the current level against that of the first.</summary>
     public float GetDamageMultiplier(GadgetId ability) =>
@@ -57,14 +59,15 @@ public sealed class AbilityUpgradeStatCalculator(
     public float GetEffectiveDamage(GadgetId ability, float fallbackBaseDamage) =>
         TryGetCurrentConfig(ability, out var current) ? current.BaseDamage : fallbackBaseDamage;
 
-    public bool IsLocationUnlocked(AbilityUpgradeConfig config) => locationUnlockService.IsLocationUnlocked(config.LocationUnlockLevel);
+    public bool IsLocationUnlocked(AbilityUpgradeConfig config) =>
+        locationUnlockService.IsLocationUnlocked(config.LocationUnlockLevel);
 
     public bool IsAbilityUnlockedAtFirstLevel(GadgetId ability) =>
         TryGetConfig(ability, FirstLevel, out var first) && IsLocationUnlocked(first);
 
     /// <summary>The abilities that have rows: in the default order, then any others in table order.</summary>
     public IReadOnlyList<GadgetId> GetSupportedAbilities() =>
-        [.. AbilityUpgradeConstants.DefaultAbilityOrder.Where(HasConfigForAbility).Union(Upgrades.All.Select(row => row.AbilityId))];
+        [.. DefaultAbilityOrder.Where(HasConfigForAbility).Union(Upgrades.All.Select(row => row.AbilityId))];
 
     public IReadOnlyList<GadgetId> GetLocationUnlockedSupportedAbilities() =>
         [.. GetSupportedAbilities().Where(IsAbilityUnlockedAtFirstLevel)];

@@ -38,7 +38,8 @@ public sealed class CharacterUpgradeService(
         GetUpgradeData().TotalDrawCount++;
         playerDataService.SaveGame();
 
-        var result = new CharacterUpgradeDrawSuccess(card, previous, cost, CharacterUpgradeStatCalculator.GetDeltas(card), skipped);
+        var result = new CharacterUpgradeDrawSuccess(
+            card, previous, cost, CharacterUpgradeStatCalculator.GetDeltas(card), skipped);
         analyticsService.LogCharacterAbilityUpgraded(result);
         return result;
     }
@@ -58,7 +59,8 @@ public sealed class CharacterUpgradeService(
     public int NormalizeProgress()
     {
         var skipped = 0;
-        while (TryGetNextOrder(out var order) && calculator.TryGetConfig(order.CharacterUpgradeId, out var card) && IsObsolete(card))
+        while (TryGetNextOrder(out var order)
+            && calculator.TryGetConfig(order.CharacterUpgradeId, out var card) && IsObsolete(card))
         {
             GetUpgradeData().TotalDrawCount++;
             skipped++;

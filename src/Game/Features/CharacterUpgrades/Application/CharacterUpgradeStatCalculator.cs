@@ -27,7 +27,8 @@ public sealed class CharacterUpgradeStatCalculator(GameConfigService gameConfigS
         return lines.FindAll(line => line is { StatType: not CharacterUpgradeStatType.None, ValuePercent: not 0 });
     }
 
-    public bool TryGetConfig(int configId, [NotNullWhen(true)] out CharacterUpgradeConfig? config) => Cards.TryFind(configId, out config);
+    public bool TryGetConfig(int configId, [NotNullWhen(true)] out CharacterUpgradeConfig? config) =>
+        Cards.TryFind(configId, out config);
 
     public bool TryGetOwnedConfig(CharacterUpgradeType upgradeType, [NotNullWhen(true)] out CharacterUpgradeConfig? config)
     {

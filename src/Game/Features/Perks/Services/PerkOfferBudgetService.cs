@@ -5,7 +5,9 @@ using Vorlo.Core.Extensions;
 
 namespace Game.Features.Perks.Services;
 
-/// <summary>Decides which group of perks supplies the grouped card of each offer, within the budgets of the raid's profile.</summary>
+/// <summary>
+/// Decides which group of perks supplies the grouped card of each offer, within the budgets of the raid's profile.
+/// </summary>
 public sealed class PerkOfferBudgetService : IStartable, IDisposable
 {
     public const int MaxGroupedCardsPerRound = 20;
@@ -48,13 +50,15 @@ public sealed class PerkOfferBudgetService : IStartable, IDisposable
     /// A normal pick uses up the next slot, even when no group is due. One that ignores the capacity fills an offer that came
     /// out short: it uses no slot and takes the group that would be next.
     /// </summary>
-    public PerkConfig? SelectGroupedCandidate(IReadOnlyList<PerkConfig> candidates, IReadOnlySet<int> excludedIds, bool ignoreGroupedCapacity)
+    public PerkConfig? SelectGroupedCandidate(
+        IReadOnlyList<PerkConfig> candidates, IReadOnlySet<int> excludedIds, bool ignoreGroupedCapacity)
     {
         if (!ignoreGroupedCapacity && normalOfferIndex >= MaxGroupedCardsPerRound)
             return null;
 
         var perksByGroup = candidates
-            .Where(perk => !excludedIds.Contains(perk.Id) && IsGrouped(perk) && perk.DropChance > 0 && HasBudgetLeft(perk.OfferGroupKey))
+            .Where(perk => !excludedIds.Contains(perk.Id) && IsGrouped(perk) && perk.DropChance > 0)
+            .Where(perk => HasBudgetLeft(perk.OfferGroupKey))
             .ToLookup(perk => budgetsByGroup[perk.OfferGroupKey]);
         var groups = perksByGroup.Select(perks => perks.Key).ToList();
         groups.ForEach(group => group.WasEligible = true);
@@ -106,7 +110,8 @@ public sealed class PerkOfferBudgetService : IStartable, IDisposable
             return budget.Remaining > 0;
 
         if (missingBudgetGroupsLogged.Add(group))
-            logger.ZLogWarning($"Perk group '{group}' has no budget row in profile '{ActiveProfileKey}' and is disabled for this round.");
+            logger.ZLogWarning(
+                $"Perk group '{group}' has no budget row in profile '{ActiveProfileKey}' and is disabled for this round.");
         return false;
     }
 
@@ -116,9 +121,11 @@ public sealed class PerkOfferBudgetService : IStartable, IDisposable
         foreach (var row in rows)
         {
             if (string.IsNullOrWhiteSpace(row.GroupKey))
-                logger.ZLogWarning($"Perk offer budget row {row.Id} for profile '{profile}' has an empty group key and will be ignored.");
+                logger.ZLogWarning(
+                    $"Perk offer budget row {row.Id} for profile '{profile}' has an empty group key and will be ignored.");
             else if (!budgetsByGroup.TryAdd(row.GroupKey, new PerkGroupBudget(row.GroupKey, row.OfferCount)))
-                logger.ZLogWarning($"Duplicate perk offer budget for profile '{profile}' and group '{row.GroupKey}' will be ignored.");
+                logger.ZLogWarning(
+                    $"Duplicate perk offer budget for profile '{profile}' and group '{row.GroupKey}' will be ignored.");
         }
 
         if (budgetsByGroup.Count == 0)
@@ -131,7 +138,8 @@ public sealed class PerkOfferBudgetService : IStartable, IDisposable
         foreach (var (group, budget) in budgetsByGroup)
         {
             if (perks.All(perk => perk.OfferGroupKey != group))
-                logger.ZLogWarning($"Perk offer budget profile '{profile}' references group '{group}', but no perk rows use that group.");
+                logger.ZLogWarning(
+                    $"Perk offer budget profile '{profile}' references group '{group}', but no perk rows use that group.");
             if (budget.OfferCount is < 0 and var count)
             {
                 logger.ZLogWarning(

@@ -18,7 +18,8 @@ public sealed class PerkOfferProfileService(GameConfigService gameConfigService,
         var state = StateOf(locationLevel);
         state.ConsecutiveLossCount = 0;
         state.Advance();
-        logger.ZLogInformation($"Perk offer profile advanced after successful extraction for location {state.Level:@location-level}.");
+        logger.ZLogInformation(
+            $"Perk offer profile advanced after successful extraction for location {state.Level:@location-level}.");
     }
 
     public void RecordFailure(int locationLevel = 1)

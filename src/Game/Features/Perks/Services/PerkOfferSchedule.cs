@@ -2,7 +2,9 @@ using Vorlo.Core.Extensions;
 
 namespace Game.Features.Perks.Services;
 
-/// <summary>Hands a raid's offer slots to groups: interleaved in proportion to their budgets, evenly spaced with some jitter.</summary>
+/// <summary>
+/// Hands a raid's offer slots to groups: interleaved in proportion to their budgets, evenly spaced with some jitter.
+/// </summary>
 internal sealed class PerkOfferSchedule(int slotCount)
 {
     private readonly HashSet<int> reservedSlots = [];

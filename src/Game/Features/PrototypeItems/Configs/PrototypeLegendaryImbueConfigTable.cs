@@ -17,6 +17,7 @@ public sealed class PrototypeLegendaryImbueConfigTable : ConfigTable<PrototypeLe
 
     public IReadOnlyList<PrototypeLegendaryImbueConfig> FindByItemType(string itemType) => byItemType.FindAll(itemType);
 
-    public bool TryFindByItemTypeAndImbueId(string itemType, string imbueId, [NotNullWhen(true)] out PrototypeLegendaryImbueConfig? row) =>
+    public bool TryFindByItemTypeAndImbueId(
+        string itemType, string imbueId, [NotNullWhen(true)] out PrototypeLegendaryImbueConfig? row) =>
         byItemTypeAndImbueId.TryFind((itemType, imbueId), out row);
 }

@@ -75,7 +75,8 @@ public sealed class UniquePerkRuntimeStore
         return isActive && radiusMultiplier > 0 && forceMultiplier > 0;
     }
 
-    public bool TryGetGrenadeCluster(out int childCount, out float radiusMultiplier, out float damageMultiplier, out float spawnRadius)
+    public bool TryGetGrenadeCluster(
+        out int childCount, out float radiusMultiplier, out float damageMultiplier, out float spawnRadius)
     {
         var isActive = TryGetActivePerk(PerkType.GrenadeCluster, out var perk);
         childCount = ValueOf(perk) ?? DefaultGrenadeClusterCount;

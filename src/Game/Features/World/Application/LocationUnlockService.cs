@@ -6,7 +6,9 @@ using Game.Logic.Configs;
 
 namespace Game.Features.World.Application;
 
-/// <summary>Hostages extracted from a location open the next one. Changes the save in place and leaves saving to the caller.</summary>
+/// <summary>
+/// Hostages extracted from a location open the next one. Changes the save in place and leaves saving to the caller.
+/// </summary>
 public sealed class LocationUnlockService(GameConfigService gameConfigService, PlayerDataStore playerDataStore)
 {
     private readonly Queue<int> pendingUnlockedLocationLevels = new();
@@ -24,7 +26,8 @@ public sealed class LocationUnlockService(GameConfigService gameConfigService, P
 
     private LevelUnlockConfigTable Locations => gameConfigService.Database.LevelUnlockConfigTable;
 
-    public IReadOnlyList<LevelUnlockConfig> GetConfiguredLocations() => [.. Locations.All.OrderBy(location => location.SortOrder)];
+    public IReadOnlyList<LevelUnlockConfig> GetConfiguredLocations() =>
+        [.. Locations.All.OrderBy(location => location.SortOrder)];
 
     public bool IsLocationUnlocked(int locationLevel) => CurrentUnlockedLocationLevel >= locationLevel;
 
