@@ -10,6 +10,8 @@ namespace ActionKit.Weapons;
 /// </summary>
 public abstract class Weapon : Component
 {
+    private const float DiscardDelay = 1;
+
     private bool isHeld;
     private bool wasPulled;
     private bool isShotRequested;
@@ -84,6 +86,13 @@ public abstract class Weapon : Component
     {
         isHeld = wasPulled = isShotRequested = false;
         isInterrupted = State == WeaponState.DelayBeforeUse;
+    }
+
+    /// <summary>Puts the weapon out of use for good. It is destroyed once its last shot has had time to land.</summary>
+    public void Discard()
+    {
+        Enabled = false;
+        DestroyLaterAsync().Forget();
     }
 
     /// <summary>What the weapon does. Calling it directly goes round the trigger, the rate and the magazine.</summary>
@@ -166,6 +175,12 @@ public abstract class Weapon : Component
                 AmmoLoaded = MagazineSize;
                 break;
         }
+    }
+
+    private async Task DestroyLaterAsync()
+    {
+        await Wait.Seconds(DiscardDelay, DestroyToken);
+        Object.Destroy();
     }
 
     private void Fire()

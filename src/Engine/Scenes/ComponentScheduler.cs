@@ -32,13 +32,13 @@ internal sealed class ComponentScheduler
         var missing = wanted & ~component.ListedFor;
         component.ListedFor |= missing;
 
-        if (missing.HasFlag(Hooks.Start))
+        if ((missing & Hooks.Start) != 0)
             starts.Add(component);
-        if (missing.HasFlag(Hooks.Update))
+        if ((missing & Hooks.Update) != 0)
             updates.Add(component);
-        if (missing.HasFlag(Hooks.LateUpdate))
+        if ((missing & Hooks.LateUpdate) != 0)
             lateUpdates.Add(component);
-        if (missing.HasFlag(Hooks.PhysicsStep))
+        if ((missing & Hooks.PhysicsStep) != 0)
             physicsSteps.Add(component);
     }
 

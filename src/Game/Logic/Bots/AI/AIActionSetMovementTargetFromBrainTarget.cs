@@ -1,0 +1,18 @@
+using ActionKit.Brains;
+
+namespace Game.Logic.Bots.AI;
+
+public sealed class AIActionSetMovementTargetFromBrainTarget : BrainAction
+{
+    private BotBlackboard? blackboard;
+
+    public bool ClearMovementTargetWhenBrainTargetIsNull { get; init; }
+
+    public override void Perform()
+    {
+        if (BrainTarget is not null || ClearMovementTargetWhenBrainTargetIsNull)
+            blackboard?.MovementTarget = BrainTarget;
+    }
+
+    protected override void OnSetUp() => blackboard = this.NeedBlackboard();
+}
