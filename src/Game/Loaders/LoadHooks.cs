@@ -1,5 +1,6 @@
 using Engine.Platform;
 using Game.Loaders.Analytics;
+using Runtime;
 
 namespace Game.Loaders;
 
@@ -8,6 +9,7 @@ public static class LoadHooks
 {
     public static void Run(PlatformServices platform)
     {
+        UnscaledShaderTimeRuntime.Bootstrap();
         AnalyticsSdkActivator.Activate(platform);
     }
 }

@@ -1,0 +1,17 @@
+using Game.Logic.Quests.Data.Progress;
+
+namespace Game.Logic.Quests.Data.Tasks;
+
+/// <summary>A task is complete once its progress reaches the required progress.</summary>
+public abstract class QuestTask
+{
+    public string Name { get; init; } = "";
+
+    public string Description { get; init; } = "";
+
+    public virtual int GetProgress(IReadOnlyList<QuestProgress> records) => records.Count(IsMatch);
+
+    public abstract int GetRequiredProgress();
+
+    public abstract bool IsMatch(QuestProgress record);
+}

@@ -1,0 +1,6 @@
+namespace Game.Logic.Scenarios;
+
+public sealed record DefaultItems
+{
+    public IReadOnlyList<InventoryItemCount> Items { get; init; } = [];
+}
