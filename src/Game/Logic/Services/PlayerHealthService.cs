@@ -13,7 +13,7 @@ public enum PlayerHealthRestoreResult
 public sealed class PlayerHealthService(
     PlayerStore playerStore, CharacterUpgradeStatCalculator statCalculator, ILogger<PlayerHealthService> logger)
 {
-    public bool UseHeathItem(HealthItem item) => RestoreHealth(item.HealthBonus, "HealthGadget");
+    public bool UseHeathItem(HealthBonusItem item) => RestoreHealth(item.HealthBonus, "HealthGadget");
 
     public bool RestoreHealth(int healthBonus, string itemName) =>
         TryRestoreHealth(healthBonus, itemName) == PlayerHealthRestoreResult.Success;

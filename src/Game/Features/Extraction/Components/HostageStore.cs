@@ -1,0 +1,15 @@
+namespace Game.Features.Extraction.Components;
+
+/// <summary>On a level root: applies the hostage cap even if the level came into the scene some other way than by level entry.</summary>
+public sealed class HostageStore : Component
+{
+    [Inject(Optional = true)] private readonly HostageAvailabilityService? hostageAvailabilityService = null;
+    [Inject] private readonly ILogger<HostageStore> logger = null!;
+
+    protected override void OnStart()
+    {
+        Enabled = logger.IsPresent(
+            hostageAvailabilityService, "Unable to limit hostages because the hostage availability service was not injected.");
+        hostageAvailabilityService?.ApplyHostageLimit(Object);
+    }
+}

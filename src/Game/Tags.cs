@@ -1,0 +1,7 @@
+namespace Game;
+
+public static class Tags
+{
+    /// <summary>Exactly one collider of the player carries it; zones and doors look for it.</summary>
+    public const string Player = "Player";
+}
