@@ -1,10 +1,15 @@
 using Game.Features.Extraction.Application;
+using Game.Features.Extraction.Components;
 using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
 using Game.Features.Perks.Services;
 using Game.Features.PrototypeItems.Application;
 using Game.Features.UniquePerks.Services;
+using Game.Features.World.Application;
+using Game.Logic;
 using Game.Logic.Configs;
+using Game.Logic.Services;
+using Game.Logic.Store;
 using Vorlo.Extraction.GridInventorySystem;
 
 namespace Game.DI;
@@ -14,7 +19,12 @@ public sealed class LevelScope : SceneScope
 {
     protected override void Configure(ScopeBuilder builder)
     {
+        builder.Scoped<GameLogic>();
+        builder.Scoped<PlayerStore>();
+        builder.Scoped<PlayerHealthService>();
+
         builder.Scoped<RuntimeContainers>().AsEntryPoint();
+        builder.Scoped<LocationDifficultyRuntimeService>().AsEntryPoint();
 
         builder.Scoped<PerkOfferBudgetService>().AsEntryPoint();
         builder.Scoped<UniquePerkRuntimeStore>();
@@ -30,7 +40,11 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<PrototypeInventoryAnalyticsService>().AsEntryPoint();
         builder.Scoped<PrototypeLegendaryImbueService>().AsEntryPoint();
 
+        builder.Scoped<ExtractionEmpSequenceService>();
+        builder.Scoped<ExtractionService>();
         builder.Scoped<ExtractionStateStore>();
+        builder.Scoped<HostageAvailabilityService>();
         builder.Scoped<ExtractionObjectiveService>().AsEntryPoint();
+        builder.Scoped<ExtractionDisassemblyService>();
     }
 }

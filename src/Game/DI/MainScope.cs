@@ -2,6 +2,7 @@ using Game.Commerce;
 using Game.Data.Player.Services;
 using Game.Features.AbilityUpgrades.Application;
 using Game.Features.CharacterUpgrades.Application;
+using Game.Features.LevelLoading.Application;
 using Game.Features.Perks.Services;
 using Game.Features.World.Application;
 using Game.GameInventory;
@@ -11,6 +12,8 @@ using Game.Loaders.Analytics;
 using Game.Logic.Configs;
 using Game.Logic.Craft;
 using Game.Logic.Gadgets.Services;
+using Game.Logic.Scenarios;
+using Game.Settings;
 using InventorySystem.Runtime;
 using Vorlo.Extraction.Core.UI.Audio;
 
@@ -29,11 +32,18 @@ public sealed class MainScope : SceneScope
 
     public required WeaponConfig WeaponConfig { get; init; }
 
+    public ScenarioConfig ScenarioConfig { get; init; } = new();
+
+    public LevelUnlockSettings LevelUnlockSettings { get; init; } = new();
+
+    public DefaultItems DefaultItems { get; init; } = new();
+
     protected override void Configure(ScopeBuilder builder)
     {
         builder.AddMessaging();
         builder.Instance<IUiSoundPlayer>(UiSoundPlayer is null ? NullUiSoundPlayer.Instance : UiSoundPlayer);
         builder.Singleton<SceneLoader>();
+        builder.Singleton<MainEntry>().AsEntryPoint();
         builder.Singleton<PlayerDataService>().AsEntryPoint();
         builder.Singleton<PlayerDataStore>();
         builder.Singleton<PlayerExperienceService>();
@@ -42,6 +52,7 @@ public sealed class MainScope : SceneScope
         builder.Singleton<CharacterUpgradeStatCalculator>();
         builder.Singleton<CharacterUpgradeService>();
         builder.Singleton<LocationUnlockService>();
+        builder.Singleton<LocationLaunchService>();
         builder.Singleton<AbilityUpgradeStatCalculator>();
         builder.Singleton<AbilityUpgradeService>();
         builder.Singleton<AbilityShardConversionService>();
@@ -57,6 +68,9 @@ public sealed class MainScope : SceneScope
         builder.Instance(InventoryLoader);
         builder.Instance(RarityVisualSettings);
         builder.Instance(ShopConfig);
+        builder.Instance(ScenarioConfig);
+        builder.Instance(LevelUnlockSettings);
+        builder.Instance(DefaultItems);
         builder.Instance(WeaponConfig);
         builder.Singleton<InventoryRuntimeStore>().AsEntryPoint();
     }

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Data.Player.Services;
 using Game.Features.LevelLoading.Application;
+using Game.Logic.Configs;
 
 namespace Game.Loaders;
 

@@ -1,3 +1,5 @@
+using Game.Items;
+
 namespace Game.Settings;
 
 public sealed record LevelUnlockSettings

@@ -1,4 +1,5 @@
 using Engine.Platform;
+using Game.Data.Player.Persistence;
 
 namespace Game.Loaders.Analytics;
 
@@ -6,5 +7,5 @@ public static class AnalyticsSdkActivator
 {
     public static void Activate(PlatformServices platform) => platform.Analytics.Activate(IsFirstLaunch(platform.Storage));
 
-    private static bool IsFirstLaunch(IStorage storage) => !storage.Exists("player_data.bytes");
+    private static bool IsFirstLaunch(IStorage storage) => !storage.Exists(SaveFile.Name);
 }

@@ -5,8 +5,12 @@ using Game.Commerce;
 using Game.Data.Player.Services;
 using Game.Features.AbilityUpgrades.Configs;
 using Game.Features.CharacterUpgrades.Application;
+using Game.Features.Extraction.Application;
+using Game.Features.LevelLoading;
+using Game.Features.Perks.Services;
 using Game.Features.PrototypeItems.Configs;
 using Game.Loaders.Analytics.Events;
+using Game.Logic.Configs;
 using Game.Logic.Gadgets.Services;
 using Vorlo.Extraction.GridInventorySystem;
 
@@ -14,6 +18,8 @@ namespace Game.Loaders.Analytics;
 
 public sealed class AnalyticsService(
     PlayerDataStore playerDataStore,
+    GameConfigService gameConfigService,
+    PerkOfferProfileService perkOfferProfileService,
     AnalyticsLog analyticsLog,
     TimeProvider clock,
     ILogger<AnalyticsService> logger)
@@ -23,6 +29,33 @@ public sealed class AnalyticsService(
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    public void LogLevelStart(LevelLoadContext level) => SendAnalyticsEvent("level_start", Describe(level));
+
+    public void LogLevelEnd(
+        LevelLoadContext level, ExtractionResultSnapshot result, ExtractionDisassemblyPlan plan, long softCollected, int gameTimeSeconds)
+    {
+        var rewardsByIsCoins = plan.PartRewards.ToLookup(reward => gameConfigService.IsSoftCurrencyItem(reward.PartItemId));
+        SendAnalyticsEvent("level_end", new LevelEndEvent(Describe(level))
+        {
+            Result = result switch
+            {
+                { PlayerExtracted: true } => LevelEndEvent.Extracted,
+                { InsuranceComplete: true } => LevelEndEvent.DiedInsured,
+                _ => LevelEndEvent.Died,
+            },
+            GameTimeSeconds = NonNegative(gameTimeSeconds),
+            RescuedHostageCount = result.RescuedHostageCount,
+            ExtractedHostageCount = Math.Min(result.AwardedHostageCount, level.MaxExtractableHostageCount),
+            InsuranceItemCount = result.InsuranceItemCount,
+            InsuranceGoalCount = result.InsuranceGoalCount,
+            InsuranceComplete = result.InsuranceComplete,
+            SoftCollected = NonNegative(softCollected),
+            SoftFromConvertedItems = rewardsByIsCoins[true].Sum(reward => (long)reward.Quantity),
+            ConvertedItemsForUpgrades =
+                [.. rewardsByIsCoins[false].Select(reward => new ConvertedItemRewardEvent(reward.PartItemId, reward.Quantity))],
+        });
+    }
 
     public void LogPlayerDied(long soft, int timeSeconds) => LogLegacyLevelEnd(LevelEndEvent.Died, soft, timeSeconds);
 
@@ -118,6 +151,22 @@ public sealed class AnalyticsService(
             SelectedCountForItemType: NonNegative(selectedCountForItemType)));
 
     private static T NonNegative<T>(T value) where T : INumber<T> => T.Max(T.Zero, value);
+
+    private LevelStartEvent Describe(LevelLoadContext level)
+    {
+        var location = GameConfigService.NormalizeLocationLevel(level.LocationLevel);
+        var difficulty = perkOfferProfileService.GetActiveProfileKey(location);
+        var hasCap = level.MaxExtractableHostageCount != LevelLoadContext.NoHostageCap;
+        return new LevelStartEvent
+        {
+            LocationId = location,
+            LocationName = level.DisplayName,
+            LevelPrefabPath = level.LevelPrefabPath,
+            Difficulty = string.IsNullOrWhiteSpace(difficulty) ? "unknown" : difficulty,
+            MaxExtractableHostageCount = hasCap ? level.MaxExtractableHostageCount : -1,
+            HasHostageCap = hasCap,
+        };
+    }
 
     private void LogLegacyLevelEnd(string result, long soft, int timeSeconds) =>
         SendAnalyticsEvent("level_end", new LevelEndEvent(new LevelStartEvent())

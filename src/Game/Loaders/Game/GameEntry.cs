@@ -7,6 +7,8 @@ using Game.Features.Extraction.Components;
 using Game.Features.LevelLoading;
 using Game.Loaders.Analytics;
 using Game.Logic;
+using Game.Logic.Configs;
+using Game.Logic.Gadgets.Services;
 using Game.Logic.Store;
 
 namespace Game.Loaders.Game;

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Resources;
+using Game.Features.Gathering.Data;
 using Game.Features.PrototypeItems.Configs;
 using Game.Features.Skills.Configs;
 using Game.Features.Spawning.Configs;
@@ -115,6 +116,8 @@ public sealed class GameConfigService : IInitializable, IItemMetadataProvider
         visualData = item is null ? default : new(itemId, item.IconSprite, item.DisplayName, item.Description, item.RarityId);
         return item is not null;
     }
+
+    public bool IsSoftCurrencyItem(int itemId) => Database.ItemConfigTable.Find(itemId)?.DropType == DropLootType.Coins;
 
     public int GetMaxStackSize(int itemId) => Database.ItemConfigTable.Find(itemId)?.MaxStackSize ?? 1;
 

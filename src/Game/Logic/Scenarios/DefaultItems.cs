@@ -1,3 +1,5 @@
+using Game.Items;
+
 namespace Game.Logic.Scenarios;
 
 public sealed record DefaultItems

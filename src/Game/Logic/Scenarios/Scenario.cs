@@ -1,3 +1,4 @@
+using Game.Items;
 using Game.Logic.Quests;
 using Game.Logic.Quests.Data;
 

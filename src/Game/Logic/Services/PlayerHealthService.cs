@@ -1,3 +1,4 @@
+using ActionKit.Inventories;
 using Game.Features.CharacterUpgrades.Application;
 using Game.Logic.Store;
 
@@ -32,7 +33,7 @@ public sealed class PlayerHealthService(
             return PlayerHealthRestoreResult.HealthFull;
         }
 
-        var efficiency = statCalculator.GetStats().HealingEfficiencyPercent / 100f + 1;
+        var efficiency = statCalculator.GetStats().HealingEfficiency / 100f + 1;
         health.ReceiveHealth(MathF.Ceiling(efficiency * healthBonus));
         logger.ZLogInformation($"Using health item {itemName}. Health now {health.CurrentHealth}");
         return PlayerHealthRestoreResult.Success;

@@ -1,3 +1,5 @@
+using Game.Features.Gathering.Data;
+
 namespace Game.Features.Common.Gathering;
 
 /// <summary>What a zone offers now: the rarity that it shows, and how many seconds it takes.</summary>

@@ -1,5 +1,11 @@
+using Game.Commerce;
+using Game.Data.Player.Services;
+using Game.Features.AbilityUpgrades.Application;
 using Game.Features.Gathering;
 using Game.Features.LevelLoading;
+using Game.Features.PrototypeItems.Application;
+using Game.Features.World.Application;
+using Game.Logic.Configs;
 using InventorySystem.Contracts;
 
 namespace Game.Features.Extraction.Application;

@@ -1,3 +1,5 @@
+using Game.Features.AbilityUpgrades.Application;
+using Game.Features.PrototypeItems.Application;
 using Vorlo.Core.Extensions;
 
 namespace Game.Features.Extraction.Application;

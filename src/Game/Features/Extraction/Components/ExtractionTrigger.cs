@@ -1,5 +1,6 @@
 using Game.Features.Common.Gathering;
 using Game.Features.Extraction.Services;
+using Game.Features.Gathering.Data;
 
 namespace Game.Features.Extraction.Components;
 

@@ -4,6 +4,7 @@ using Engine.Tweens;
 using Game.Features.Common.Gathering;
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Services;
+using Game.Features.Gathering.Data;
 using Vorlo.Core.Extensions;
 
 namespace Game.Features.Extraction.Components;

@@ -1,3 +1,5 @@
+using Core.Diagnostics;
+
 namespace Game.Features.Extraction.Components;
 
 /// <summary>On a level root: applies the hostage cap even if the level came into the scene some other way than by level entry.</summary>

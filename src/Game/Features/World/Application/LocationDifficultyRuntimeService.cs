@@ -1,6 +1,7 @@
 using ActionKit.Damage;
 using Game.Features.LevelLoading;
 using Game.Loaders.Game;
+using Game.Logic.Configs;
 
 namespace Game.Features.World.Application;
 
