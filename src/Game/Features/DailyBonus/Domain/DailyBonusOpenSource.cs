@@ -1,0 +1,7 @@
+namespace Game.Features.DailyBonus.Domain;
+
+public enum DailyBonusOpenSource
+{
+    Automatic,
+    Manual,
+}

@@ -1,0 +1,47 @@
+using Engine.Tweens;
+using Engine.UI;
+using InventorySystem.Contracts;
+using InventorySystem.Signals;
+
+namespace InventorySystem.UI;
+
+/// <summary>The raid's coin counter.</summary>
+public sealed class SingleElementView : Component
+{
+    private const float ChangeAnimationDurationSeconds = 0.2f;
+    private const float CountPunchScaleOffset = 0.2f;
+
+    private static readonly ContainerId Coins = new("coins");
+
+    [Inject] private readonly ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
+
+    private Tween? countPunchTween;
+
+    public required Label CountText { get; init; }
+
+    /// <summary>Switched off by whoever is about to show a change through <see cref="AnimateChange"/> instead.</summary>
+    public bool IsListeningToEvents { get; set; } = true;
+
+    public Task AnimateChange(int from, int to, CancellationToken token = default)
+    {
+        var count = Tween.Count(from, to, ChangeAnimationDurationSeconds, Show, Ease.Linear).Unscaled().On(Object);
+
+        countPunchTween?.Kill();
+        countPunchTween = CountText.Transform.PunchScale(CountPunchScaleOffset, ChangeAnimationDurationSeconds)
+            .Unscaled()
+            .OnEnd(() => CountText.Transform.LocalScale = Vector3.One);
+        return Task.WhenAll(count.WaitAsync(token), countPunchTween.WaitAsync(token));
+    }
+
+    protected override void OnStart() => slotChanged.Subscribe(OnSlotChanged).AddTo(this);
+
+    protected override void OnDestroy() => countPunchTween?.Kill();
+
+    private void OnSlotChanged(InventorySlotChangedSignal write)
+    {
+        if (IsListeningToEvents && write.ContainerId == Coins)
+            Show(write.NewSlotData.Quantity);
+    }
+
+    private void Show(long count) => CountText.Text = $"{count}";
+}
