@@ -60,6 +60,7 @@ public sealed class MainScope : SceneScope
         builder.Singleton<GameProgressService>();
         builder.Singleton<AnalyticsService>();
         builder.Singleton<PerkOfferProfileService>();
+        builder.Singleton<CraftService>();
         builder.Singleton<CraftStateStore>();
         builder.Singleton<GameConfigService>().AsEntryPoint();
         builder.Singleton<PlayerAbilitySetup>();
