@@ -1,0 +1,3 @@
+namespace Game.GameInventory.Weapons.Signals;
+
+public readonly record struct WeaponEquipped(int Slot);
