@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Windowing;
 
 namespace Tests.Desktop;
 
@@ -7,6 +8,8 @@ public sealed class ExecutableTests : IDisposable
 {
     private readonly DirectoryInfo userData = Directory.CreateTempSubdirectory();
     private readonly List<Process> games = [];
+
+    private string SavePath => Path.Combine(userData.FullName, "Vorlo", "player_data.bytes");
 
     public void Dispose()
     {
@@ -24,10 +27,11 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("TERM")]
     [InlineData("INT")]
     [InlineData(null)]
-    public void A_signal_or_closing_the_window_ends_the_game_in_good_order(string? signal)
+    public void A_signal_or_closing_the_window_saves_and_ends_the_game(string? signal)
     {
         var game = Start();
         var window = Programs.WindowOf(game.Id);
+        TakeNextSave();
 
         if (signal is null)
             Programs.Run("wmctrl", "-i", "-c", window);
@@ -37,6 +41,20 @@ public sealed class ExecutableTests : IDisposable
         var errors = ErrorsAtExit(game);
         game.ExitCode.ShouldBe(0, errors);
         errors.ShouldNotMatch("(?m)^(Error|Critical):");
+        File.Exists(SavePath).ShouldBeTrue();
+    }
+
+    [Fact]
+    public void Losing_the_focus_pauses_and_so_saves_the_game()
+    {
+        var window = Programs.WindowOf(Start().Id);
+        Programs.Run("xdotool", "windowactivate", "--sync", window);
+        TakeNextSave();
+
+        using var other = new GameWindow();
+        Programs.Run("xdotool", "windowactivate", Programs.WindowOf(Environment.ProcessId));
+
+        TakeNextSave();
     }
 
     [Fact]
@@ -68,6 +86,13 @@ public sealed class ExecutableTests : IDisposable
         var errors = game.StandardError.ReadToEndAsync();
         game.WaitForExit(Programs.Patience).ShouldBeTrue("The game did not end.");
         return errors.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Waits for the game to save and removes the file, so that the save after it can be told.</summary>
+    private void TakeNextSave()
+    {
+        SpinWait.SpinUntil(() => File.Exists(SavePath), Programs.Patience).ShouldBeTrue("The game did not save.");
+        File.Delete(SavePath);
     }
 
     private Process Start(string? display = null)
