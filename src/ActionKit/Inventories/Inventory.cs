@@ -83,7 +83,9 @@ public sealed class Inventory(string name, InventoryType type, int size) : Compo
         return true;
     }
 
-    /// <summary>Sets a slot without announcing it, for changes that take several; end with <see cref="AnnounceChange"/>.</summary>
+    /// <summary>
+    /// Sets a slot without announcing it, for changes that take several; end with <see cref="AnnounceChange"/>.
+    /// </summary>
     public void Put(int index, InventoryItem? item) => content[index] = item;
 
     public void Clear(int index)

@@ -35,7 +35,8 @@ internal sealed class InventoryFile(IStorage storage, string name)
     {
         try
         {
-            if (!storage.Exists(name) || JsonSerializer.Deserialize(storage.Read(name), InventoryJson.Default.SavedStackArray) is not { } stacks)
+            if (!storage.Exists(name)
+                || JsonSerializer.Deserialize(storage.Read(name), InventoryJson.Default.SavedStackArray) is not { } stacks)
                 return false;
 
             for (var i = 0; i < content.Length; i++)

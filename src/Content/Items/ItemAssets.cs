@@ -2,6 +2,8 @@ using ActionKit.Inventories;
 using Engine.Resources;
 using Game.GameInventory;
 using Game.Items;
+using Game.Logic.Scenarios;
+using Game.Settings;
 using static Content.Items.NamedItems;
 
 namespace Content.Items;
@@ -21,8 +23,19 @@ public static class ItemAssets
         FreeLoadout = [new(Pistol), new(LightRounds, 100), new(Bandage, 2)],
         WeaponAmmo =
         [
-            new(Pistol, LightRounds), new(Smg, LightRounds), new(Shotgun, Shells), new(Rifle, HeavyRounds), new(RayGun, PowerCells),
+            new(Pistol, LightRounds),
+            new(Smg, LightRounds),
+            new(Shotgun, Shells),
+            new(Rifle, HeavyRounds),
+            new(RayGun, PowerCells),
         ],
+    };
+
+    public static DefaultItems Defaults { get; } = new() { Items = Weapons.FreeLoadout };
+
+    public static LevelUnlockSettings LevelUnlocks { get; } = new()
+    {
+        ItemsToUnlock = [new(Scrap, 10), new(Gears, 5), new(Microchip, 2)],
     };
 
     public static RarityVisualSettings Rarities { get; } = new()

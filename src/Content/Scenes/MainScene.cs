@@ -19,6 +19,8 @@ internal static class MainScene
             RarityVisualSettings = ItemAssets.Rarities,
             ShopConfig = ItemAssets.Shop,
             WeaponConfig = ItemAssets.Weapons,
+            DefaultItems = ItemAssets.Defaults,
+            LevelUnlockSettings = ItemAssets.LevelUnlocks,
         };
         return new SceneLayout(
             scope, sounds.Object, scope.InventoryLoader.Object, new SceneObject("Application", new ApplicationRuntime()));

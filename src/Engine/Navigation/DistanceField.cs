@@ -29,7 +29,9 @@ internal sealed class DistanceField(NavGrid grid)
         Offer(goal, 0);
     }
 
-    /// <summary>Fills <paramref name="path"/> with the first cells on the way from <paramref name="cell"/> and counts them.</summary>
+    /// <summary>
+    /// Fills <paramref name="path"/> with the first cells on the way from <paramref name="cell"/> and counts them.
+    /// </summary>
     public int Trace(int cell, Span<int> path)
     {
         while (waiting > 0 && distances[cell] >= nextDistance)

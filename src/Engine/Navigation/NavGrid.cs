@@ -117,7 +117,8 @@ internal sealed class NavGrid
     {
         foreach (var wall in walls)
         {
-            if (!wall.IsTrigger && wall.Bounds.Max.Y > origin.Y + CharacterMover.StepHeight && wall.Bounds.Min.Y < origin.Y + Headroom)
+            var (bottom, top) = (wall.Bounds.Min.Y - origin.Y, wall.Bounds.Max.Y - origin.Y);
+            if (!wall.IsTrigger && top > CharacterMover.StepHeight && bottom < Headroom)
                 Paint(wall.Shape, clearance, Blocked);
         }
     }

@@ -33,7 +33,9 @@ public abstract class Collider : Component
     /// <summary>The layers that a trigger senses.</summary>
     public Layers Detects { get; set; } = Layers.All;
 
-    /// <summary>A swept trigger also senses what it passed since it was enabled or last checked, in the order it met them.</summary>
+    /// <summary>
+    /// A swept trigger also senses what it passed since it was enabled or last checked, in the order it met them.
+    /// </summary>
     public bool IsSwept { get; init; }
 
     public Bounds Bounds => Shape.Bounds;

@@ -23,7 +23,9 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
     public int Count => (MaxX - MinX + 1) * (MaxZ - MinZ + 1);
 }
 
-/// <summary>The solid colliders of one layer by square cells on the ground. The cells wrap round, so the world has no edge.</summary>
+/// <summary>
+/// The solid colliders of one layer by square cells on the ground. The cells wrap round, so the world has no edge.
+/// </summary>
 internal sealed class LayerGrid
 {
     private const float CellSize = 2;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Physics;
 
-/// <summary><paramref name="Point"/> is on the collider; <paramref name="Distance"/> is how far the ray or sphere had come.</summary>
+/// <summary>
+/// <paramref name="Point"/> is on the collider; <paramref name="Distance"/> is how far the ray or sphere had come.
+/// </summary>
 public readonly record struct CastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
 /// <summary>
@@ -23,7 +25,8 @@ public sealed class PhysicsWorld
         Overlap(new Shape(center, radius), null, buffer, mask, includeTriggers);
 
     public int OverlapBox(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> buffer, Layers mask, bool includeTriggers = false) =>
+        Vector3 center, Vector3 halfSize, Quaternion rotation, Span<Collider> buffer, Layers mask,
+        bool includeTriggers = false) =>
         Overlap(new Shape(center, halfSize, rotation), null, buffer, mask, includeTriggers);
 
     /// <summary>The colliders of other objects that <paramref name="collider"/> touches.</summary>
@@ -35,15 +38,18 @@ public sealed class PhysicsWorld
     public bool Linecast(Vector3 from, Vector3 to, out CastHit hit, Layers mask, bool includeTriggers = false) =>
         Raycast(from, to - from, from.DistanceTo(to), out hit, mask, includeTriggers);
 
-    public bool Raycast(Vector3 origin, Vector3 direction, float distance, out CastHit hit, Layers mask, bool includeTriggers = false) =>
+    public bool Raycast(
+        Vector3 origin, Vector3 direction, float distance, out CastHit hit, Layers mask, bool includeTriggers = false) =>
         SphereCast(origin, 0, direction, distance, out hit, mask, includeTriggers);
 
     /// <summary>Fills the buffer with the nearest hits, nearest first.</summary>
-    public int RaycastAll(Vector3 origin, Vector3 direction, float distance, Span<CastHit> buffer, Layers mask, bool includeTriggers = false) =>
+    public int RaycastAll(
+        Vector3 origin, Vector3 direction, float distance, Span<CastHit> buffer, Layers mask, bool includeTriggers = false) =>
         Cast(origin, 0, direction, distance, buffer, mask, includeTriggers);
 
     public bool SphereCast(
-        Vector3 origin, float radius, Vector3 direction, float distance, out CastHit hit, Layers mask, bool includeTriggers = false)
+        Vector3 origin, float radius, Vector3 direction, float distance, out CastHit hit, Layers mask,
+        bool includeTriggers = false)
     {
         hit = default;
         return Cast(origin, radius, direction, distance, new Span<CastHit>(ref hit), mask, includeTriggers) > 0;
@@ -56,7 +62,9 @@ public sealed class PhysicsWorld
         trigger.Sensor.IsListed = true;
     }
 
-    /// <summary>Triggers take their turns in the order they were enabled; one that a listener adds waits for the next step.</summary>
+    /// <summary>
+    /// Triggers take their turns in the order they were enabled; one that a listener adds waits for the next step.
+    /// </summary>
     internal void Step()
     {
         Solids.Refresh();
@@ -82,7 +90,8 @@ public sealed class PhysicsWorld
         return count;
     }
 
-    private int Cast(Vector3 origin, float radius, Vector3 direction, float distance, Span<CastHit> hits, Layers mask, bool includeTriggers)
+    private int Cast(
+        Vector3 origin, float radius, Vector3 direction, float distance, Span<CastHit> hits, Layers mask, bool includeTriggers)
     {
         const float farthest = 1e5f;
 

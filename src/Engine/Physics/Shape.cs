@@ -63,7 +63,9 @@ internal readonly struct Shape
         return other.HasSegmentCore ? other.CapsuleTouches(this) : BoxTouches(other);
     }
 
-    /// <summary>Where a moving sphere first touches this shape. One that starts in touch gives distance 0 and no normal.</summary>
+    /// <summary>
+    /// Where a moving sphere first touches this shape. One that starts in touch gives distance 0 and no normal.
+    /// </summary>
     public bool Cast(Vector3 origin, float radius, Vector3 direction, float maxDistance, out float distance, out Vector3 normal)
     {
         var (start, heading) = (ToLocal(origin - Center), ToLocal(direction));
@@ -94,7 +96,9 @@ internal readonly struct Shape
         return false;
     }
 
-    /// <summary>The shortest level move that takes a disc clear of this shape's outline from above; zero if it is clear.</summary>
+    /// <summary>
+    /// The shortest level move that takes a disc clear of this shape's outline from above; zero if it is clear.
+    /// </summary>
     public Vector3 PushOut(Vector3 center, float radius)
     {
         var local = ToLocal((center - Center).Flat());

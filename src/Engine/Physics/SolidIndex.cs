@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine.Physics;
 
-/// <summary>Finds solid colliders by place. Each layer has its own grid, so a search for walls never wades through a crowd.</summary>
+/// <summary>
+/// Finds solid colliders by place. Each layer has its own grid, so a search for walls never wades through a crowd.
+/// </summary>
 internal sealed class SolidIndex
 {
     private const int LayerCount = 32;

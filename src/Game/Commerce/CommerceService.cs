@@ -48,7 +48,8 @@ public sealed class CommerceService(
                 logger.ZLogError($"Unable to buy {item.ItemName:@itemName} because not enough funds {notEnoughFunds}");
                 return false;
             default:
-                logger.ZLogError($"Unable to buy {item.ItemName:@itemName} because the currency {price:@currency} is not supported");
+                logger.ZLogError(
+                    $"Unable to buy {item.ItemName:@itemName} because the currency {price:@currency} is not supported");
                 return false;
         }
     }
@@ -120,7 +121,8 @@ public sealed class CommerceService(
                 logger.ZLogError($"Unable to search for next opponent because not enough money {notEnoughFunds}");
                 return false;
             default:
-                logger.ZLogError($"Unable to search for next opponent because the currency {OpponentSearchFee:@price} is not supported");
+                logger.ZLogError(
+                    $"Unable to search for next opponent because the currency {OpponentSearchFee:@price} is not supported");
                 return false;
         }
     }
@@ -130,7 +132,8 @@ public sealed class CommerceService(
         var reward = gameItemService.GetSellPrice(item, item.Quantity);
         if (currencyService.Deposit(reward) is not DepositSuccess)
         {
-            logger.ZLogError($"Unable to sell {item.ItemName:@itemName} because the currency {reward:@currency} is not supported");
+            logger.ZLogError(
+                $"Unable to sell {item.ItemName:@itemName} because the currency {reward:@currency} is not supported");
             return false;
         }
 

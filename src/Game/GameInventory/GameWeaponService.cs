@@ -7,7 +7,9 @@ using Game.Logic.Store;
 
 namespace Game.GameInventory;
 
-/// <summary>Puts the weapons of the named inventories into the player's hand. Whoever registers it attaches its handlers.</summary>
+/// <summary>
+/// Puts the weapons of the named inventories into the player's hand. Whoever registers it attaches its handlers.
+/// </summary>
 public sealed class GameWeaponService(
     PlayerStore playerStore,
     ILogger<GameWeaponService> logger,
@@ -93,8 +95,9 @@ public sealed class GameWeaponService(
         return false;
     }
 
-    public bool MoveFirstWeaponFromMain(int slot) => inventoryStore.Main is { } main && Enumerable.Range(0, main.Content.Count).Any(index =>
-        main.ItemAt(index) is WeaponItem && inventoryProcessor.MoveItem(new(main, index), new(inventoryStore.Weapon1, slot)));
+    public bool MoveFirstWeaponFromMain(int slot) =>
+        inventoryStore.Main is { } main && Enumerable.Range(0, main.Content.Count).Any(index =>
+            main.ItemAt(index) is WeaponItem && inventoryProcessor.MoveItem(new(main, index), new(inventoryStore.Weapon1, slot)));
 
     public bool AwardFreeLoadout()
     {

@@ -29,7 +29,8 @@ public sealed class InventoryDragAndDrop : Component, IDraggable
         OnDrag(pointer);
     }
 
-    public void OnDrag(PointerEvent pointer) => moveItem?.SlotFrom.Icon.Transform.Position = CanvasSystem.Current.ToWorld(pointer.Position);
+    public void OnDrag(PointerEvent pointer) =>
+        moveItem?.SlotFrom.Icon.Transform.Position = CanvasSystem.Current.ToWorld(pointer.Position);
 
     public void OnDragEnd(PointerEvent pointer)
     {

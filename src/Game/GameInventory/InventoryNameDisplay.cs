@@ -33,5 +33,6 @@ public sealed class InventoryNameDisplay : Component
             WeaponNameText.Text = "";
     }
 
-    private void ShowName() => WeaponNameText.Text = InventoryDisplay.Slots.ElementAtOrDefault(SlotIndex)?.CurrentItem?.ItemName ?? "";
+    private void ShowName() =>
+        WeaponNameText.Text = InventoryDisplay.Slots.ElementAtOrDefault(SlotIndex)?.CurrentItem?.ItemName ?? "";
 }

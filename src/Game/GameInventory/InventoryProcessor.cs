@@ -34,7 +34,8 @@ public sealed class InventoryProcessor(
         _ => false,
     };
 
-    public bool IsSwapLegal(SlotAddress destination, Inventory? source) => destination.Item is not { } item || IsMoveLegal(item, source);
+    public bool IsSwapLegal(SlotAddress destination, Inventory? source) =>
+        destination.Item is not { } item || IsMoveLegal(item, source);
 
     public bool IsSwapLegal(ItemSlot destination, Inventory? source, InventoryItem? item) =>
         destination.CurrentItem is null || IsMoveLegal(item, source);
@@ -60,7 +61,8 @@ public sealed class InventoryProcessor(
             || destination is not { Inventory: { } to, Exists: true }
             || !IsMoveLegal(moved, to))
         {
-            logger.ZLogInformation($"Illegal to move {source.Item?.ItemName:@itemName} to inventory {destination.Inventory?.Name:@inventory}");
+            logger.ZLogInformation(
+                $"Illegal to move {source.Item?.ItemName:@itemName} to inventory {destination.Inventory?.Name:@inventory}");
             return false;
         }
 
@@ -125,5 +127,6 @@ public sealed class InventoryProcessor(
         return true;
     }
 
-    private bool IsWeaponSlot(SlotAddress address) => inventoryStore.GetWeaponInventorySlot(address.Inventory) != InventoryStore.NoWeaponSlot;
+    private bool IsWeaponSlot(SlotAddress address) =>
+        inventoryStore.GetWeaponInventorySlot(address.Inventory) != InventoryStore.NoWeaponSlot;
 }

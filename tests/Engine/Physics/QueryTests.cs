@@ -29,7 +29,8 @@ public sealed class QueryTests : EngineTest
     {
         var random = new Random(5);
         Vector3 Somewhere() => (random.InsideUnitCircle() * 90).OnGround();
-        var all = Enumerable.Range(0, 400).Select(_ => Spawn(new SphereCollider { Radius = random.Range(0.2f, 6) }, Somewhere())).ToArray();
+        var all = Enumerable.Range(0, 400)
+            .Select(_ => Spawn(new SphereCollider { Radius = random.Range(0.2f, 6) }, Somewhere())).ToArray();
         var found = new Collider[all.Length];
 
         for (var round = 0; round < 300; round++)

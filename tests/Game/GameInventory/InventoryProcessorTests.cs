@@ -94,7 +94,8 @@ public sealed class InventoryProcessorTests : NamedInventoryTest
             SellButton = Part<Button>(),
             AreaRect = screen.Widget,
         });
-        screen.With(new InventoryTapToInfo { DescriptionView = view }).AddChild(popup).Widget.Pin(Anchor.TopLeft, new Vector2(200, 300));
+        screen.With(new InventoryTapToInfo { DescriptionView = view }).AddChild(popup);
+        popup.Widget.Pin(Anchor.TopLeft, new Vector2(200, 300));
 
         Mouse.Click(new Vector2(index * 100 + 50, 670));
         popup.Widget.ScreenRect.ShouldBe(new Rect(new Vector2(left, 420), new Vector2(200, 300)));
