@@ -44,6 +44,8 @@ public sealed class DrawLists
 
     public List<(Sprite Sprite, Instance Quad)> Sprites { get; } = [];
 
+    public bool HasSolids => !(Scenery.IsEmpty && Actors.IsEmpty && Translucent.IsEmpty);
+
     internal void Begin(Viewpoint viewpoint)
     {
         Viewpoint = viewpoint;

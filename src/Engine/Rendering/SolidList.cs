@@ -16,7 +16,7 @@ public sealed class SolidList
 {
     private readonly List<Instance>[] byMesh = [.. Enum.GetValues<SolidMesh>().Select(_ => new List<Instance>())];
 
-    public int Count => byMesh.Sum(instances => instances.Count);
+    public bool IsEmpty => Array.TrueForAll(byMesh, instances => instances.Count == 0);
 
     public List<Instance> this[SolidMesh mesh] => byMesh[(int)mesh];
 

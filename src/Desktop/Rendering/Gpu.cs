@@ -1,0 +1,89 @@
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+internal enum Blend
+{
+    Off,
+    Premultiplied,
+    Add,
+    Greatest,
+
+    /// <summary>Multiplies the colour and replaces the alpha.</summary>
+    Shade,
+}
+
+internal enum Depth
+{
+    Off,
+    Test,
+
+    /// <summary>Tests and writes, and skips back faces.</summary>
+    Solid,
+}
+
+/// <summary>The drawing state. Changing it unbinds the shader, so set it first.</summary>
+internal static class Gpu
+{
+    public static void SetState(Blend blend, Depth depth = Depth.Off)
+    {
+        SetBlend(blend);
+        if (depth == Depth.Off)
+            Rlgl.DisableDepthTest();
+        else
+            Rlgl.EnableDepthTest();
+
+        if (depth == Depth.Solid)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.DisableBackfaceCulling();
+        }
+    }
+
+    public static void Clear(Vector4 color)
+    {
+        var bytes = Vector4.Clamp(color, Vector4.Zero, Vector4.One) * byte.MaxValue;
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    public static void BindScreen(Vector2 size)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+    }
+
+    /// <summary>Leaves things as flat drawing expects to find them.</summary>
+    public static void Restore(Vector2 screenSize)
+    {
+        BindScreen(screenSize);
+        SetState(Blend.Premultiplied);
+        Rlgl.DisableShader();
+    }
+
+    private static void SetBlend(Blend blend)
+    {
+        if (blend == Blend.Off)
+        {
+            Rlgl.DisableColorBlend();
+            return;
+        }
+
+        var (source, destination, alphaDestination, equation) = blend switch
+        {
+            Blend.Add => (Rlgl.ONE, Rlgl.ONE, Rlgl.ONE, Rlgl.FUNC_ADD),
+            Blend.Greatest => (Rlgl.ONE, Rlgl.ONE, Rlgl.ONE, Rlgl.MAX),
+            Blend.Shade => (Rlgl.ZERO, Rlgl.SRC_COLOR, Rlgl.ZERO, Rlgl.FUNC_ADD),
+            _ => (Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD),
+        };
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendFactorsSeparate(source, destination, Rlgl.ONE, alphaDestination, equation, equation);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+}

@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+internal enum TargetKind
+{
+    Color,
+    ColorAndDepth,
+
+    /// <summary>One channel.</summary>
+    Heights,
+}
+
+/// <summary>A smoothly filtered texture to draw into.</summary>
+internal sealed unsafe class RenderTarget : IDisposable
+{
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+
+    public RenderTarget(Vector2 size, TargetKind kind = TargetKind.Color)
+    {
+        Size = Whole(size);
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        var format = kind == TargetKind.Heights ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+        var id = Rlgl.LoadTexture(null, width, height, format, 1);
+        Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(Texture, TextureWrap.Clamp);
+        Rlgl.FramebufferAttach(framebuffer, id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (kind == TargetKind.ColorAndDepth)
+        {
+            var depth = Rlgl.LoadTextureDepth(width, height, true);
+            Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+    }
+
+    public Vector2 Size { get; }
+
+    public Texture2D Texture { get; }
+
+    /// <summary>Replaces <paramref name="target"/> unless it has that size already.</summary>
+    public static RenderTarget Fit(ref RenderTarget? target, Vector2 size, TargetKind kind)
+    {
+        if (target?.Size == Whole(size))
+            return target;
+
+        target?.Dispose();
+        return target = new RenderTarget(size, kind);
+    }
+
+    public void Bind()
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Texture.Width, Texture.Height);
+    }
+
+    public void BindAndClear(Vector4 color = default)
+    {
+        Bind();
+        Gpu.Clear(color);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        Raylib.UnloadTexture(Texture);
+    }
+
+    private static Vector2 Whole(Vector2 size) => Vector2.Max(Vector2.One, Vector2.Round(size));
+}

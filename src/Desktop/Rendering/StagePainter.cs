@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>The passes that turn draw lists into a picture: first the lamps' texture, then the stage itself.</summary>
+internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func<Sprite, Texture2D?> findTexture)
+{
+    private float[] depths = [];
+
+    /// <summary>Light goes into the colour of <paramref name="lamps"/>, and the shadows of what moves into its alpha.</summary>
+    public void PaintLamps(DrawLists lists, StageView view, RenderTarget lamps)
+    {
+        lamps.BindAndClear();
+        Gpu.SetState(Blend.Off);
+        Rlgl.EnableBackfaceCulling();
+        meshes.Draw(lists.ShadowCasters, view.Apply(assets.Shader("Solid", "Silhouette", "FLATTENED")));
+        Gpu.SetState(Blend.Add);
+        PaintEffects(view, "FLATTENED EFFECT=lamp", lists.Lamps);
+    }
+
+    /// <summary>Draws into the bound target, roughly near to far, so that hidden pixels are dropped before they are lit.</summary>
+    public void Paint(DrawLists lists, StageView view, BakedGround ground, RenderTarget lamps)
+    {
+        SortNearestFirst(lists.Scenery[SolidMesh.BevelledBox], view.Viewpoint);
+        SortNearestFirst(lists.Scenery[SolidMesh.PlainBox], view.Viewpoint);
+
+        Gpu.SetState(Blend.Off, Depth.Solid);
+        meshes.Draw(lists.Actors, Lit("Solid", "Lit", "LIT ACTOR", ground.SunHeights));
+        meshes.Draw(lists.Outlines, view.Apply(assets.Shader("Solid", "Silhouette", "OUTLINE")));
+        meshes.Draw(lists.Scenery, Lit("Solid", "Lit", "LIT", ground.SunHeights));
+        if (ground.Floor is { } floor)
+        {
+            Lit("Quad", "Floor", "", floor);
+            assets.Quad.Draw(ground.Area.Quad);
+        }
+
+        Gpu.SetState(Blend.Premultiplied, Depth.Test);
+        PaintEffects(view, "EFFECT=darkness", lists.DarkFloors);
+        PaintEffects(view, "EFFECT=strip", lists.Strips);
+        PaintEffects(view, "EFFECT=ring", lists.Rings);
+
+        // Depth goes in first, so that a fading model shows its surface and not its insides.
+        Gpu.SetState(Blend.Premultiplied, Depth.Solid);
+        var translucent = Lit("Solid", "Lit", "LIT TRANSLUCENT", ground.SunHeights);
+        Rlgl.ColorMask(false, false, false, false);
+        meshes.Draw(lists.Translucent, translucent);
+        Rlgl.ColorMask(true, true, true, true);
+        meshes.Draw(lists.Translucent, translucent);
+
+        Gpu.SetState(Blend.Premultiplied, Depth.Test);
+        PaintEffects(view, "EFFECT=curtain", lists.Curtains, assets.Sleeve);
+        PaintEffects(view, "EFFECT=rotorDisc", lists.RotorDiscs);
+        PaintEffects(view, "EFFECT=glow", lists.Glows);
+        PaintEffects(view, "EFFECT=beam", lists.Beams);
+        PaintSprites(lists, view);
+
+        ShaderProgram Lit(string vertex, string fragment, string defines, RenderTarget baked) =>
+            view.Apply(assets.Shader(vertex, fragment, defines)).Set("baked", baked.Texture).Set("lamps", lamps.Texture, slot: 1);
+    }
+
+    // The shader is asked for even with nothing to draw, so that it is compiled at the start and not in a fight.
+    private void PaintEffects(StageView view, string defines, List<Instance> instances, InstancedMesh? mesh = null)
+    {
+        view.Apply(assets.Shader("Quad", "Effect", defines));
+        (mesh ?? assets.Quad).Draw(instances);
+    }
+
+    private void PaintSprites(DrawLists lists, StageView view)
+    {
+        var shader = view.Apply(assets.Shader("Quad", "Effect", "EFFECT=sprite"));
+        foreach (var (sprite, quad) in lists.Sprites)
+        {
+            if (findTexture(sprite) is not { } texture)
+                continue;
+
+            shader.Set("picture", texture);
+            assets.Quad.Draw(quad);
+        }
+    }
+
+    private void SortNearestFirst(List<Instance> instances, Viewpoint viewpoint)
+    {
+        if (depths.Length < instances.Count)
+            depths = new float[instances.Capacity];
+        for (var i = 0; i < instances.Count; i++)
+            depths[i] = Vector3.Dot(instances[i].Position, viewpoint.Forward);
+        depths.AsSpan(0, instances.Count).Sort(CollectionsMarshal.AsSpan(instances));
+    }
+}

@@ -1,0 +1,38 @@
+using Engine.Rendering;
+
+namespace Desktop.Rendering;
+
+/// <summary>What every shader is told about the picture that is being drawn.</summary>
+internal readonly record struct StageView(Viewpoint Viewpoint, Lighting Lighting, GroundArea BakedArea, GroundArea LampArea)
+{
+    private const float NearPlane = 1;
+    private const float FarPlane = 400;
+
+    public Vector2 TargetSize { get; init; } = Vector2.One;
+
+    public float Vignette { get; init; }
+
+    public float OutlineWidth { get; init; } = 0.036f;
+
+    private Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateLookToLeftHanded(Viewpoint.Position, Viewpoint.Forward, Viewpoint.Up)
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(Viewpoint.FieldOfView), Viewpoint.Aspect, NearPlane, FarPlane);
+
+    /// <summary>For drawing straight down into a texture that covers <paramref name="area"/>.</summary>
+    public static StageView Above(GroundArea area, Lighting lighting) =>
+        new(new Viewpoint(Vector3.Zero, Quaternion.Identity, FieldOfView: 90, Aspect: 1), lighting, area, area);
+
+    public ShaderProgram Apply(ShaderProgram shader) => shader.Use()
+        .Set("viewProjection", ViewProjection)
+        .Set("eye", Viewpoint.Position)
+        .Set("towardsSun", Lighting.TowardsSun)
+        .Set("sunColor", Lighting.Sun.ToVector().AsVector3())
+        .Set("ambient", Lighting.Ambient.ToVector().AsVector3())
+        .Set("haze", Lighting.Haze.ToVector().AsVector3())
+        .Set("targetSize", TargetSize)
+        .Set("vignetteStrength", Vignette)
+        .Set("outlineWidth", OutlineWidth)
+        .Set("bakedArea", BakedArea.Packed)
+        .Set("lampArea", LampArea.Packed);
+}

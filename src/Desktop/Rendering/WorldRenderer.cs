@@ -1,0 +1,101 @@
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws what the main camera sees. It needs an open window, and sprite textures that are premultiplied.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    /// <summary>A small window is drawn larger and filtered down; from this height on the pixels are small enough.</summary>
+    private const float SharpHeight = 900;
+
+    private const float LargestSupersampling = 1.25f;
+    private const float TallestStage = 1620;
+    private const float LampsShare = 0.6f;
+    private const float UnitsInView = 18;
+
+    private static readonly Lighting DefaultLighting = new();
+
+    private readonly RenderAssets assets = new();
+    private readonly DrawLists lists = new();
+    private readonly StagePainter painter;
+    private readonly PictureStudio studio;
+    private (Ground? Source, BakedGround Baked)? ground;
+    private RenderTarget? stage;
+    private RenderTarget? lamps;
+
+    public WorldRenderer(Func<Sprite, Texture2D?> findTexture)
+    {
+        painter = new StagePainter(assets, assets.Solids, findTexture);
+        studio = new PictureStudio(assets);
+    }
+
+    /// <summary>Covers the whole screen, with or without a camera.</summary>
+    public void Draw(Vector2 screenSize)
+    {
+        var world = RenderWorld.Current;
+        if (ground?.Source != world.Ground)
+            ForgetGround();
+
+        if (Camera.Main is { } camera)
+            world.Fill(lists, camera.Viewpoint);
+
+        if (Camera.Main is null || world.Ground is null && !lists.HasSolids)
+            Gpu.Clear(DefaultLighting.Haze.ToVector());
+        else
+            DrawStage(world, screenSize);
+        Gpu.Restore(screenSize);
+    }
+
+    /// <summary>Premultiplied, with its top row first. The first call for a picture resets the drawing state.</summary>
+    public Texture2D TextureOf(ModelPicture picture) => studio.TextureOf(picture);
+
+    public void Dispose()
+    {
+        ForgetGround();
+        stage?.Dispose();
+        lamps?.Dispose();
+        studio.Dispose();
+        assets.Dispose();
+    }
+
+    private void DrawStage(RenderWorld world, Vector2 screenSize)
+    {
+        var size = screenSize * Math.Min(Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling), TallestStage / screenSize.Y);
+        var stageTarget = RenderTarget.Fit(ref stage, size, TargetKind.ColorAndDepth);
+        var lampTarget = RenderTarget.Fit(ref lamps, size * LampsShare, TargetKind.Color);
+        var baked = (ground ??= (world.Ground, Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView))).Baked;
+        var lighting = world.Ground?.Lighting ?? DefaultLighting;
+        var view = new StageView(lists.Viewpoint, lighting, baked.Area, GroundArea.SeenFrom(lists.Viewpoint, lampTarget.Size))
+        {
+            TargetSize = stageTarget.Size,
+            Vignette = 1,
+        };
+
+        painter.PaintLamps(lists, view, lampTarget);
+        stageTarget.BindAndClear(lighting.Haze.ToVector());
+        painter.Paint(lists, view, baked, lampTarget);
+        Gpu.BindScreen(screenSize);
+        assets.Resolve(stageTarget);
+    }
+
+    private BakedGround Bake(RenderWorld world, float density)
+    {
+        var baker = new GroundBaker(assets);
+        if (world.Ground is null)
+        {
+            var nowhere = new GroundArea(Vector2.Zero, Vector2.One);
+            return new BakedGround(nowhere, baker.Heights(StageView.Above(nowhere, DefaultLighting), Vector2.One), Floor: null);
+        }
+
+        var scenery = new SolidList();
+        world.FillScenery(scenery);
+        return baker.Bake(world.Ground, scenery, density);
+    }
+
+    private void ForgetGround()
+    {
+        ground?.Baked.Dispose();
+        ground = null;
+    }
+}
