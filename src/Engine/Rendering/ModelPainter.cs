@@ -32,7 +32,7 @@ internal static class ModelPainter
         foreach (ref readonly var part in model.Parts.AsSpan())
             AddPart(lists, model.Finish, part, part.Placement * joints[part.Joint], scale, look);
         foreach (ref readonly var light in model.Lights.AsSpan())
-            AddLight(lists, light, joints[light.Joint], scale, look.Tint.A * (pose?.Brightness ?? 1));
+            AddLight(lists, light, joints[light.Joint], scale, look.Tint.WithAlpha(look.Tint.A * (pose?.Brightness ?? 1)));
     }
 
     private static void AddPart(DrawLists lists, Finish finish, in ModelPart part, Matrix4x4 placement, float scale, in ModelLook look)
@@ -56,10 +56,10 @@ internal static class ModelPainter
             lists.ShadowCasters[Plain(part.Mesh)].Add(instance);
     }
 
-    private static void AddLight(DrawLists lists, in ModelLight light, Matrix4x4 joint, float scale, float brightness)
+    private static void AddLight(DrawLists lists, in ModelLight light, Matrix4x4 joint, float scale, Color tint)
     {
         var center = Vector3.Transform(light.Position, joint);
-        var color = light.Color.WithAlpha(light.Color.A * brightness);
+        var color = light.Color * tint;
         switch (light.Kind)
         {
             case LightKind.Glow:

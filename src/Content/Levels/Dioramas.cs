@@ -1,0 +1,74 @@
+using Content.Actors;
+using Engine.Rendering;
+using static Content.Paints;
+
+namespace Content.Levels;
+
+/// <summary>Pictures for the canvas that are made of the game's own models.</summary>
+public static class Dioramas
+{
+    private const float Deck = 1;
+    private const float Tile = 2;
+
+    /// <summary>A corner of a location, 16 by 10 in shape. Sprites are told apart by name, so give each its own.</summary>
+    public static ModelPicture Location(string name, LocationPalette palette)
+    {
+        var props = new Props(palette);
+        var view = Viewpoint.Orbiting(new(-0.9f, Deck, -0.9f), distance: 92, pitch: 33, yaw: 45, fieldOfView: 10, aspect: 1.6f);
+        Figure[] figures =
+        [
+            new(Platform(palette)),
+            On(Walls.Run(14, palette).Model, 0, 7), On(Walls.Run(14, palette).Model, 7, 0, yaw: 90),
+            On(props.Tank.Model, 5.4f, 5.4f), On(props.Tank.Model, 5.4f, 3.6f, yaw: 90), On(props.Tank.Model, 3.6f, 5.4f),
+            On(props.Console.Model, 1.2f, 5.8f), On(props.StatusConsole.Model, -0.8f, 5.8f),
+            On(props.Container.Model, -4.4f, 5.2f), On(props.CrateStack.Model, -5.2f, 2.9f), On(props.FuelBarrel.Model, -3.2f, 3.2f),
+            On(props.Server.Model, 5.9f, -3.2f, yaw: 90), On(props.Server.Model, 5.9f, -4.4f, yaw: 90),
+            On(props.Server.Model, 5.9f, -5.6f, yaw: 90), On(props.Generator.Model, 5.6f, -0.6f, yaw: 90),
+            On(props.Barrier.Model, 2.6f, -1.6f, yaw: 90), On(ItemModels.LootCrate(Purple), 2.4f, -5.8f, yaw: 60),
+            On(Bodies.Player.Model, -2.6f, 0.6f, yaw: 130), On(Bodies.Gunner.Model, 0.6f, 3, yaw: 220),
+            On(Bodies.Leaper.Model, 3, 1.4f, yaw: 250), On(Bodies.Sniper.Model, 4, -3.2f, yaw: 280),
+            On(Bodies.Hostage.Model, -5.8f, 1, yaw: 215),
+            On(props.LandingLights.Model, -4.4f, -4.4f, scale: 0.7f), On(Bodies.Helicopter.Model, -4.4f, -4.4f, yaw: 280, scale: 0.62f),
+        ];
+        var lighting = palette.Lighting with { TowardsSun = new(-0.6f, 0.9f, -0.15f), Ambient = palette.Lighting.Ambient.Shaded(1.35f) };
+        return new ModelPicture(name, Height: 1000, view, figures) { Lighting = lighting };
+    }
+
+    /// <summary>One model in a square, seen from its front and a little from above.</summary>
+    public static ModelPicture Portrait(string name, Body body, Color? accent = null)
+    {
+        var view = Viewpoint.Orbiting(new(0, body.Height / 2, 0), body.Height * 7.5f, pitch: 20, yaw: 0, fieldOfView: 10, aspect: 1);
+        return new ModelPicture(name, Height: 640, view, [new Figure(body.Model, Yaw: 150, Accent: accent)]);
+    }
+
+    private static Figure On(Model model, float x, float z, float yaw = 0, float scale = 1) => new(model, new(x, Deck, z), yaw, scale);
+
+    private static Model Platform(LocationPalette palette)
+    {
+        var model = new ModelBuilder(Finish.Scenery)
+            .Box(new(0, 0.45f, 3.5f), new(15, 0.9f, 8), palette.Wall, 0.12f)
+            .Box(new(3.5f, 0.45f, 0), new(8, 0.9f, 15), palette.Wall, 0.12f)
+            .Box(new(-1.5f, 0.4f, -1.5f), new(3, 0.8f, 3), palette.Wall, 0.12f)
+            .Cylinder(new(-4.4f, 0.47f, -4.4f), 7.6f, 0.94f, palette.Trim, 0.15f)
+            .Cylinder(new(-4.4f, 0.94f, -4.4f), 6.2f, 0.06f, Cyan, 0).Emit()
+            .Cylinder(new(-4.4f, 0.95f, -4.4f), 5.9f, 0.1f, palette.Walkway, 0);
+        for (var x = -6; x <= 6; x += 2)
+        {
+            for (var z = -6; z <= 6; z += 2)
+            {
+                if (x >= 0 || z >= 0)
+                    model.Box(new(x + 0.5f, 0.9f, z + 0.5f), new(Tile - 0.05f, 0.2f, Tile - 0.05f), TilePaint(x, z), 0.03f);
+            }
+
+            if (x > 0)
+            {
+                model.Box(new(x, 0.5f, -7.5f), new(0.9f, 0.1f, 0.05f), Cyan).Emit()
+                    .Box(new(-7.5f, 0.5f, x), new(0.05f, 0.1f, 0.9f), Cyan).Emit();
+            }
+        }
+
+        return model.Build();
+
+        int TilePaint(int x, int z) => Shade(palette.Walkway, (x + z) % 4 == 0 ? 1 : 0.9f);
+    }
+}
