@@ -44,6 +44,14 @@ public static class Bursts
 
     private static Vector3 Chest => new(0, 0.9f, 0);
 
+    /// <summary>A copy that stays on its owner and waits to be played, again and again.</summary>
+    public static ParticleEffect Reusable(this Template<ParticleEffect> burst)
+    {
+        var effect = burst.Build();
+        (effect.PlaysOnEnable, effect.Ending) = (false, EffectEnding.Stay);
+        return effect;
+    }
+
     public static Template<ParticleEffect> MuzzleFlash(int paint) => Once("Muzzle flash",
         new(ParticleShape.Glow, Color.Hex(paint, 0.8f)) { Lifetime = 0.08f, Size = (0.55f, 0.75f), Offset = new(0, 0, 0.2f) },
         new(Spark, Color.Hex(paint)) { Lifetime = 0.08f, Size = (0.16f, 0.2f), Direction = Vector3.UnitZ, Spread = (0, 0), Reach = 0.4f, Offset = new(0, 0, 0.8f) },
@@ -55,20 +63,38 @@ public static class Bursts
         new(Spark, Color.Hex(Flame)) { Count = 6, Lifetime = 0.22f, Size = (0.11f, 0.06f), Spread = (20, 100), Reach = 1.2f });
 
     /// <summary>Its ring runs out to <paramref name="radius"/>.</summary>
-    public static Template<ParticleEffect> Explosion(float radius) => Once("Explosion", scale: radius / 2.3f,
+    public static Template<ParticleEffect> Explosion(float radius) => Scaled("Explosion", scale: radius / 2.3f,
         new(Ball, Color.Hex(0x86262A))
         {
-            Count = 8, Lifetime = 0.75f, Size = (0.1f, 0.5f), Reach = 1.4f, Spread = (45, 80), Rise = 0.9f, Offset = Chest / 2,
+            Count = 8,
+            Lifetime = 0.75f,
+            Size = (0.1f, 0.5f),
+            Reach = 1.4f,
+            Spread = (45, 80),
+            Rise = 0.9f,
+            Offset = Chest / 2,
             EndColor = Color.Hex(Navy),
         },
         new(Ball, Color.Hex(0xF2541C))
         {
-            Count = 8, Lifetime = 0.55f, Size = (0.25f, 0.6f), Reach = 1, Spread = (35, 80), Rise = 0.4f, Offset = Chest * 0.7f,
+            Count = 8,
+            Lifetime = 0.55f,
+            Size = (0.25f, 0.6f),
+            Reach = 1,
+            Spread = (35, 80),
+            Rise = 0.4f,
+            Offset = Chest * 0.7f,
             EndColor = Color.Hex(0xB8301C),
         },
         new(Ball, Color.Hex(0xFFC85A))
         {
-            Count = 5, Lifetime = 0.42f, Size = (0.4f, 0.55f), Reach = 0.7f, Spread = (0, 50), Offset = Chest, EndColor = Color.Hex(0xFF6A1C),
+            Count = 5,
+            Lifetime = 0.42f,
+            Size = (0.4f, 0.55f),
+            Reach = 0.7f,
+            Spread = (0, 50),
+            Offset = Chest,
+            EndColor = Color.Hex(0xFF6A1C),
         },
         new(Spike, Color.Hex(0xFF9A26)) { Count = 11, Size = (0.34f, 0.34f), Reach = 2.5f, Spread = (68, 88), Offset = Chest / 2 },
         new(Chunk, Color.Hex(Gunmetal)) { Count = 7, Lifetime = 0.7f, Reach = 3, Spread = (30, 65), Rise = -2.2f },
@@ -92,9 +118,9 @@ public static class Bursts
         new(ParticleShape.Glow, Color.Hex(paint)) { Count = 12, Lifetime = 0.8f, Size = (0.3f, 0.2f), Scatter = 0.9f, Spread = (0, 8), Reach = 2.6f },
         new(ParticleShape.Lamp, Color.Hex(paint, 0.45f)) { Lifetime = 0.7f, Size = (2.5f, 2.5f) });
 
-    private static Template<ParticleEffect> Once(string name, params Emitter[] emitters) => Once(name, scale: 1, emitters);
+    private static Template<ParticleEffect> Once(string name, params Emitter[] emitters) => Scaled(name, scale: 1, emitters);
 
-    private static Template<ParticleEffect> Once(string name, float scale, params Emitter[] emitters) => new(name, () =>
+    private static Template<ParticleEffect> Scaled(string name, float scale, params Emitter[] emitters) => new(name, () =>
     {
         var effect = new ParticleEffect(emitters) { Ending = EffectEnding.Destroy }.OnNewObject();
         effect.Transform.LocalScale = new Vector3(scale);

@@ -1,4 +1,5 @@
 using Desktop.Canvas;
+using Desktop.Rendering;
 using Engine;
 using Engine.UI.Drawing;
 using Raylib_cs;
@@ -8,15 +9,21 @@ namespace Desktop.Windowing;
 /// <summary>One picture of the game: the world, and the canvases over it.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private readonly SpriteTextures sprites = new();
+    private readonly SpriteTextures sprites;
+    private readonly WorldRenderer world;
     private readonly CanvasDrawList canvasList = new();
     private readonly CanvasRenderer canvas;
 
-    public FrameRenderer() => canvas = new CanvasRenderer(sprites);
+    public FrameRenderer()
+    {
+        world = new WorldRenderer(sprite => sprites!.Find(sprite));
+        sprites = new SpriteTextures(world.TextureOf);
+        canvas = new CanvasRenderer(sprites);
+    }
 
     public void Draw(GameLoop loop)
     {
-        Raylib.ClearBackground(Color.Black);
+        world.Draw(loop.ScreenSize);
         loop.Canvases.Draw(canvasList);
         canvas.Draw(canvasList, loop.ScreenSize);
     }
@@ -31,5 +38,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         canvas.Dispose();
         sprites.Dispose();
+        world.Dispose();
     }
 }
