@@ -3,7 +3,7 @@ using static Content.Sounds.Synthesis.Synth;
 
 namespace Content.Sounds;
 
-/// <summary>The more often a sound is heard, the shorter and quieter it is. The player's guns thump; the enemies' whine.</summary>
+/// <summary>The more often a sound is heard, the shorter and quieter it is.</summary>
 public static class CombatSounds
 {
     public static AudioClip SmgShot { get; } =

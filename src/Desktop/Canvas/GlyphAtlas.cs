@@ -7,10 +7,10 @@ namespace Desktop.Canvas;
 /// <summary><paramref name="Height"/> (ascent plus descent) and <paramref name="Outline"/> are in raster pixels.</summary>
 internal readonly record struct GlyphKey(Font Font, char Character, int Height, int Outline);
 
-/// <summary><paramref name="Bounds"/> are raster pixels from the pen; <paramref name="Cell"/> is in texture coordinates.</summary>
+/// <summary><paramref name="Bounds"/> are raster pixels from the pen; the cell is in texture coordinates.</summary>
 internal readonly record struct Glyph(Rect Bounds, Rect Cell);
 
-/// <summary>One texture for all text. Glyphs are added in rows, at each size they are shown in; when full it starts over.</summary>
+/// <summary>One texture for all text. Glyphs are added in rows, at each size in use; when full it starts over.</summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
     private const int Size = 4096;

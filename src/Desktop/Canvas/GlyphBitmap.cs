@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Desktop.Canvas;
 
-/// <summary>A glyph's coverage, top row first, inside an empty rim. <paramref name="BottomLeft"/> is measured from the pen.</summary>
+/// <summary>A glyph's coverage, top row first, inside an empty rim. <paramref name="BottomLeft"/> is from the pen.</summary>
 internal sealed record GlyphBitmap(byte[] Coverage, int Width, int Height, Vector2 BottomLeft)
 {
     private const int Rim = 2;

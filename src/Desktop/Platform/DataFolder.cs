@@ -19,7 +19,8 @@ internal sealed class DataFolder : IDisposable
     public string Path { get; }
 
     /// <summary>The error code for a file that another process has locked: a sharing violation, or EWOULDBLOCK.</summary>
-    private static int LockedCode => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int LockedCode =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <exception cref="StartFailure"/>
     public static DataFolder Claim()

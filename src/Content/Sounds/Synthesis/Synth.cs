@@ -3,7 +3,7 @@ using Engine.Audio;
 
 namespace Content.Sounds.Synthesis;
 
-/// <summary>The words that sounds are written in. A clip's peak sets its place in the mix; it is named after its property.</summary>
+/// <summary>The words that sounds are written in. A clip's peak sets its place in the mix.</summary>
 internal static class Synth
 {
     // Every melody is in C major, so that sounds which overlap are in tune with each other.
