@@ -9,7 +9,9 @@ using Reason = InventorySystem.Contracts.InventoryOperationFailureReason;
 
 namespace Tests.InventorySystem;
 
-/// <summary>Slots are written as "5x3 - 9x1": item and quantity, or a dash for an empty slot. Items 5 and 9 stack to 10.</summary>
+/// <summary>
+/// Slots are written as "5x3 - 9x1": item and quantity, or a dash for an empty slot. Items 5 and 9 stack to 10.
+/// </summary>
 public sealed class InventoryStoreTests : PlayerDataTest
 {
     private static readonly ContainerId Box = new("Box");
@@ -126,7 +128,8 @@ public sealed class InventoryStoreTests : PlayerDataTest
         store.TryCreateContainer(new ManagedInventoryContainerDefinition(new("Merge"), 4));
         foreach (var starter in new[] { 12, 17, 32 })
             store.TryRemoveItem(ContainerId.Main, starter, 1);
-        var (signals, removed, added) = (Signals(), Heard<InventoryContainerRemovedSignal>(), Heard<InventoryContainerAddedSignal>());
+        var signals = Signals();
+        var (removed, added) = (Heard<InventoryContainerRemovedSignal>(), Heard<InventoryContainerAddedSignal>());
 
         store.LoadPersistentData(store.ExportPersistentData());
 
@@ -166,7 +169,8 @@ public sealed class InventoryStoreTests : PlayerDataTest
         store.GetContainers().ShouldHaveSingleItem();
     }
 
-    private static string Show(InventorySlotData slot) => slot == InventorySlotData.Empty ? "-" : $"{slot.ItemId}x{slot.Quantity}";
+    private static string Show(InventorySlotData slot) =>
+        slot == InventorySlotData.Empty ? "-" : $"{slot.ItemId}x{slot.Quantity}";
 
     private void CreateBox(string contents, bool persistent = false)
     {

@@ -76,7 +76,10 @@ public sealed class InventoryViewTests : PlayerDataTest
         equipped.IsOn = true;
         equipped.RefreshSlot(0);
 
-        seen.Flags.ShouldBe([new InventorySlotRuntimeData { IsEquipped = true }, new InventorySlotRuntimeData { IsHidden = true }]);
+        seen.Flags.ShouldBe([
+            new InventorySlotRuntimeData { IsEquipped = true },
+            new InventorySlotRuntimeData { IsHidden = true },
+        ]);
     }
 
     [Fact]
@@ -156,7 +159,8 @@ public sealed class InventoryViewTests : PlayerDataTest
     }
 
     private static string Look(InventorySlotView slot) =>
-        string.Join(' ', slot.Object.Children.ToArray().Where(part => part.Active).Select(part => part.Get<Label>()?.Text ?? part.Name));
+        string.Join(' ', slot.Object.Children.ToArray().Where(part => part.Active)
+            .Select(part => part.Get<Label>()?.Text ?? part.Name));
 
     private void CreateBox(int slots, params InventoryItemStackData[] items) =>
         Inventory.TryCreateContainer(new PositionedInventoryContainerDefinition(Box, slots, initialItems: items));

@@ -13,9 +13,10 @@ public static class InventorySlots
     /// <param name="marks">Badges and overlays, drawn over the item. Any decorator on them joins the slot's own.</param>
     public static InventorySlotView Build(params ReadOnlySpan<SceneObject> marks)
     {
-        var frames = Enumerable.Range(1, HighestRarity).Select(rarity => new RarityFrameEntry(RarityFrame(rarity), rarity)).ToList();
+        var frames = Enumerable.Range(1, HighestRarity).Select(RarityFrame).ToList();
         var slot = EmptySlot(
-            Area([.. frames.Select(frame => frame.FrameRoot!), ItemIcon(out var icon), Quantity(out var quantity)]).As(out var item),
+            Area([.. frames.Select(frame => frame.FrameRoot!), ItemIcon(out var icon), Quantity(out var quantity)])
+                .As(out var item),
             Selection(out var selected),
             Selection(out var validDrop, Palette.Success),
             Selection(out var invalidDrop, Palette.Danger));
@@ -35,5 +36,6 @@ public static class InventorySlots
         });
     }
 
-    private static SceneObject RarityFrame(int rarity) => Shape(TintedSkins.Tile, Palette.Rarity(rarity)).Hidden();
+    private static RarityFrameEntry RarityFrame(int rarity) =>
+        new(Shape(TintedSkins.Tile, Palette.Rarity(rarity)).Hidden(), rarity);
 }

@@ -7,7 +7,7 @@ internal sealed class ContainerBuilder(IItemMetadataProvider? metadata, ILogger 
 {
     // Far beyond anything play produces, yet small enough that a damaged save cannot stall the start or exhaust memory.
     private const int MaxSavedContainers = 32;
-    private const int MaxSavedSlots = 2048;
+    private const int MaxSavedSlots = 1024;
 
     private const int BootstrapMainSlotCount = 60;
 
@@ -84,7 +84,9 @@ internal sealed class ContainerBuilder(IItemMetadataProvider? metadata, ILogger 
     }
 
     private long SlotsDemanded(InventoryPersistentContainerData record) =>
-        Math.Max(Math.Max(record.Descriptor.SlotCount, record.StoredSlots().Length), metadata.RequiredSlots(record.StoredStacks()));
+        Math.Max(
+            Math.Max(record.Descriptor.SlotCount, record.StoredSlots().Length),
+            metadata.RequiredSlots(record.StoredStacks()));
 
     private void RestoreManaged(RuntimeContainer container, IReadOnlyList<InventoryItemStackData> stacks)
     {

@@ -50,7 +50,9 @@ public sealed class InventoryRuntimeStore
 
     public bool TryGetContainer(ContainerId containerId, [NotNullWhen(true)] out InventoryContainerSnapshot? snapshot)
     {
-        snapshot = containers.TryGetValue(containerId, out var container) ? new(container.Descriptor, [.. container.Slots]) : null;
+        snapshot = containers.TryGetValue(containerId, out var container)
+            ? new(container.Descriptor, [.. container.Slots])
+            : null;
         return snapshot is not null;
     }
 
@@ -77,7 +79,8 @@ public sealed class InventoryRuntimeStore
             return Refuse(InventoryAddFailureReason.InvalidItem);
         if (quantity <= 0)
             return Refuse(InventoryAddFailureReason.InvalidQuantity);
-        return containers.GetValueOrDefault(containerId)?.Add(itemId, quantity) ?? Refuse(InventoryAddFailureReason.ContainerMissing);
+        return containers.GetValueOrDefault(containerId)?.Add(itemId, quantity)
+            ?? Refuse(InventoryAddFailureReason.ContainerMissing);
 
         InventoryAddResult Refuse(InventoryAddFailureReason reason) =>
             InventoryAddResult.Failed(new ContainerId(containerId.ToString()), itemId, quantity, reason);

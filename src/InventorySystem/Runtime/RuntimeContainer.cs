@@ -16,7 +16,9 @@ internal sealed class RuntimeContainer(InventoryContainerDefinition definition, 
 
     public IReadOnlyList<InventorySlotData> Slots => slots;
 
-    /// <summary>Hears every write. Set only once the container has been filled, which keeps seeding and restoring silent.</summary>
+    /// <summary>
+    /// Hears every write. Set only once the container has been filled, which keeps seeding and restoring silent.
+    /// </summary>
     public IPublisher<InventorySlotChangedSignal>? SlotChanged { get; set; }
 
     public bool HasSlot(int index) => index >= 0 && index < slots.Length;

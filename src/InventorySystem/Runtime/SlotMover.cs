@@ -4,7 +4,9 @@ using Reason = InventorySystem.Contracts.InventoryOperationFailureReason;
 
 namespace InventorySystem.Runtime;
 
-/// <summary>The rules of dragging a slot's contents onto another slot, or out of the inventory. A refusal changes nothing.</summary>
+/// <summary>
+/// The rules of dragging a slot's contents onto another slot, or out of the inventory. A refusal changes nothing.
+/// </summary>
 internal sealed class SlotMover(
     IReadOnlyDictionary<ContainerId, RuntimeContainer> containers,
     IItemMetadataProvider? metadata,

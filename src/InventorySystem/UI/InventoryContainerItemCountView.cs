@@ -4,7 +4,9 @@ using Vorlo.Core.Extensions;
 
 namespace InventorySystem.UI;
 
-/// <summary>A label that polls how much a container holds. It runs on unscaled time, so it keeps up while the game is paused.</summary>
+/// <summary>
+/// A label that polls how much a container holds. It runs on unscaled time, so it keeps up while the game is paused.
+/// </summary>
 public sealed class InventoryContainerItemCountView : Component
 {
     private const float MinimumUpdateDelaySeconds = 0.05f;
@@ -64,7 +66,8 @@ public sealed class InventoryContainerItemCountView : Component
         nextUpdateTime = Frame.UnscaledTime + Math.Max(UpdateDelay, MinimumUpdateDelaySeconds);
         inventory!.TryGetContainer(ContainerId, out var container);
         if (container is null && !missingContainerLogged)
-            logger.ZLogError($"[InventorySystem] InventoryContainerItemCountView could not find container {ContainerId:@container-id}.");
+            logger.ZLogError(
+                $"[InventorySystem] InventoryContainerItemCountView could not find container {ContainerId:@container-id}.");
         missingContainerLogged = container is null;
 
         var total = 0L;

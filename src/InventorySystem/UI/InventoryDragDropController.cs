@@ -6,6 +6,7 @@ using InventorySystem.Contracts;
 using InventorySystem.Contracts.Intents;
 using InventorySystem.Signals;
 using InventorySystem.UI.Visuals;
+using static InventorySystem.Contracts.InventoryVisualEffectType;
 using static InventorySystem.UI.InventorySlotView;
 
 namespace InventorySystem.UI;
@@ -192,9 +193,9 @@ public sealed class InventoryDragDropController : Component
             return;
 
         pendingMove = null;
-        if (animationBridge is not null && TryResolveSlotView(source, out var from) && TryResolveSlotView(destination, out var to))
-            animationBridge.Play(new(InventoryVisualEffectType.FlyIcon, source, destination, from.Widget, to.Widget, carried.Icon, quantity));
-        effectRequests.Publish(new(InventoryVisualEffectType.FlyIcon, source, destination, itemId, quantity));
+        if (TryResolveSlotView(source, out var from) && TryResolveSlotView(destination, out var to))
+            animationBridge?.Play(new(FlyIcon, source, destination, from.Widget, to.Widget, carried.Icon, quantity));
+        effectRequests.Publish(new(FlyIcon, source, destination, itemId, quantity));
     }
 
     private void OnOperationFailed(InventoryOperationFailedSignal failure)
@@ -205,7 +206,7 @@ public sealed class InventoryDragDropController : Component
 
         if (TryResolveSlotView(destination, out var refused))
             refused.SetDropHoverState(DropHoverState.Invalid);
-        animationBridge?.Play(new(InventoryVisualEffectType.InvalidDrop, source, destination, null, null, carried.Icon, carried.Quantity));
+        animationBridge?.Play(new(InvalidDrop, source, destination, null, null, carried.Icon, carried.Quantity));
     }
 
     private bool TryResolveSlotView(InventoryAddress address, [NotNullWhen(true)] out InventorySlotView? view)

@@ -4,7 +4,9 @@ using Vorlo.Core.Extensions;
 
 namespace InventorySystem.UI;
 
-/// <summary>The dragged item's picture under the pointer. With a canvas group it hides by fading, otherwise by deactivating.</summary>
+/// <summary>
+/// The dragged item's picture under the pointer. With a canvas group it hides by fading, otherwise by deactivating.
+/// </summary>
 public sealed class InventoryOverlayDragGhost : Component
 {
     /// <summary>The ghost's own widget unless set.</summary>
@@ -30,7 +32,8 @@ public sealed class InventoryOverlayDragGhost : Component
 
     public void Hide() => SetVisible(false);
 
-    public void SetScreenPosition(Vector2 screenPoint) => GhostTransform.Transform.Position = CanvasSystem.Current.ToWorld(screenPoint);
+    public void SetScreenPosition(Vector2 screenPoint) =>
+        GhostTransform.Transform.Position = CanvasSystem.Current.ToWorld(screenPoint);
 
     protected override void OnCreate() => Hide();
 

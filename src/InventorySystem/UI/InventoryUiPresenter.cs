@@ -99,7 +99,8 @@ public sealed class InventoryUiPresenter : Component
             provider.DetachPresenter(this);
     }
 
-    private InventoryContainerView? ViewOf(ContainerId containerId) => ContainerView?.ContainerId == containerId ? ContainerView : null;
+    private InventoryContainerView? ViewOf(ContainerId containerId) =>
+        ContainerView?.ContainerId == containerId ? ContainerView : null;
 
     private void OnContainerRemoved(InventoryContainerRemovedSignal removed)
     {

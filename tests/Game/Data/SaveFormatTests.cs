@@ -88,7 +88,8 @@ public sealed class SaveFormatTests : PlayerDataTest
     [Theory]
     [InlineData($"93 {Noon2030} 91 07 90")]
     [InlineData($"9b {Noon2030} 91 07 c0 05 c0 00 c0 c0 c0 c0 81 a178 92 01 02")]
-    [InlineData($"99 {Noon2030} 91 07 99 00 00 c2 00 00 ff ff ff 91 c0 05 c0 00 94 c0 91 0c 00 92 c0 92 06 00 91 91 c0 92 00 91 c0")]
+    [InlineData($"99 {Noon2030} 91 07 99 00 00 c2 00 00 ff ff ff 91 c0 05 c0 00" +
+        "94 c0 91 0c 00 92 c0 92 06 00 91 91 c0 92 00 91 c0")]
     public void Missing_surplus_and_nil_fields_are_mended_without_losing_the_rest(string payload)
     {
         Storage.Write(SaveFile.Name, Hex(payload));
@@ -152,7 +153,8 @@ public sealed class SaveFormatTests : PlayerDataTest
             var culprit = Convert.ToHexString(file);
             (GC.GetAllocatedBytesForCurrentThread() - allocated).ShouldBeLessThan(MaxBytesPerLoad, culprit);
             Get<IInventoryPersistence>().CanLoad(Saved.Inventory).ShouldBeTrue(culprit);
-            var loaded = Log.Any(entry => entry.Message == "Local save loaded") && !Log.Any(entry => entry.Message.Contains("older"));
+            var loaded = Log.Any(entry => entry.Message == "Local save loaded")
+                && !Log.Any(entry => entry.Message.Contains("older"));
             Storage.Files.GetValueOrDefault(SaveFile.SetAsideName(1)).ShouldBe(loaded ? null : file, culprit);
             Log.ShouldAllBe(entry => entry.Level < LogLevel.Error || entry.Message.StartsWith("Unable to deserialize"), culprit);
             setAside += loaded ? 0 : 1;

@@ -49,7 +49,8 @@ public sealed class DailyBonusTests : PlayerDataTest
             Clock.Advance(TimeSpan.FromSeconds(1));
         }
 
-        Bonus.Refresh().Rewards.Select(card => card.State).ShouldBe([Available, Locked, Locked, Locked, Locked, Locked, PreviewOnly]);
+        Bonus.Refresh().Rewards.Select(card => card.State)
+            .ShouldBe([Available, Locked, Locked, Locked, Locked, Locked, PreviewOnly]);
         (Saved.Currency.Soft, Saved.Currency.Hostages, Saved.DailyBonus.ClaimedDayCount).ShouldBe((253, 1, 0));
     }
 

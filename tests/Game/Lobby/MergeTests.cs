@@ -44,7 +44,8 @@ public sealed class MergeTests : PlayerDataTest
 
         Log.Count(entry => entry.Message == "Local save saved").ShouldBe(1);
         Saved.Currency.Soft.ShouldBe(0);
-        Saved.Inventory.Containers.ShouldHaveSingleItem()!.ItemStacks.ShouldBe([new(Emp, 1), new(RareEmp, 1), new(17, 1), new(32, 1)]);
+        Saved.Inventory.Containers.ShouldHaveSingleItem()!.ItemStacks
+            .ShouldBe([new(Emp, 1), new(RareEmp, 1), new(17, 1), new(32, 1)]);
         Inventory.SlotsHolding(ContainerId.Main, RareEmp).ShouldBe([result]);
         Shown().ShouldBeEmpty();
         craft.ExecuteCraft(out _).ShouldBe(CraftError.NoCraftActive);
@@ -86,5 +87,6 @@ public sealed class MergeTests : PlayerDataTest
         return craft.InitializeCraft(slot);
     }
 
-    private int[] Shown() => Inventory.TryGetContainer(MergeContainer, out var merge) ? [.. merge.Slots.Select(slot => slot.ItemId)] : [];
+    private int[] Shown() =>
+        Inventory.TryGetContainer(MergeContainer, out var merge) ? [.. merge.Slots.Select(slot => slot.ItemId)] : [];
 }

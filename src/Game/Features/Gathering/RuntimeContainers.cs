@@ -3,7 +3,8 @@ using InventorySystem.Contracts;
 namespace Game.Features.Gathering;
 
 /// <summary>The containers that last for one raid. None of them reaches the save.</summary>
-public sealed class RuntimeContainers(IInventoryWriteModel inventory, ILogger<RuntimeContainers> logger) : IInitializable, IDisposable
+public sealed class RuntimeContainers(IInventoryWriteModel inventory, ILogger<RuntimeContainers> logger)
+    : IInitializable, IDisposable
 {
     public const int ItemIdCoins = 1001;
     public const int ItemIdInsurance = 7001;

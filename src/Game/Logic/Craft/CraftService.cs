@@ -23,15 +23,18 @@ public sealed class CraftService(
         NotEnoughFunds,
     }
 
-    /// <summary>Shows the merge in progress: the inputs, then the result. It holds copies, so nothing leaves "Main" for it.</summary>
+    /// <summary>
+    /// Shows the merge in progress: the inputs, then the result. It holds copies, so nothing leaves "Main" for it.
+    /// </summary>
     public static ContainerId MergeContainer { get; } = new("Merge");
 
     public bool InitializeCraft(InventorySlotView slotView)
     {
         var (initial, itemId) = (slotView.Address, slotView.SlotData.ItemId);
+        var gadgets = gameConfigService.Database.GadgetConfigDataTable;
         if (!slotView.HasItem
-            || !gameConfigService.GetGadgetDataById(itemId, out var gadget)
-            || !gameConfigService.Database.GadgetConfigDataTable.TryFindByTypeAndRarity(gadget.Type, gadget.Rarity + 1, out var target))
+            || !gadgets.TryFind(itemId, out var gadget)
+            || !gadgets.TryFindByTypeAndRarity(gadget.Type, gadget.Rarity + 1, out var target))
             return false;
 
         var others = inventory.SlotsHolding(ContainerId.Main, itemId).Where(other => other.SlotIndex != initial.SlotIndex);

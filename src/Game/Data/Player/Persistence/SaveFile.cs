@@ -28,7 +28,9 @@ public sealed class SaveFile(IStorage storage)
         storage.WriteAtomically(Name, SaveCodec.Encode(data));
     }
 
-    /// <summary>Renames the file to the first free backup name. If that fails, every later <see cref="Write"/> fails too.</summary>
+    /// <summary>
+    /// Renames the file to the first free backup name. If that fails, every later <see cref="Write"/> fails too.
+    /// </summary>
     public void SetAside()
     {
         try

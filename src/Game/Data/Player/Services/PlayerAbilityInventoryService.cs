@@ -9,7 +9,9 @@ using InventorySystem.Signals;
 
 namespace Game.Data.Player.Services;
 
-/// <summary>Equips gadgets from "Main", keeping the save and the raid's setup in step. The next save of any kind stores it.</summary>
+/// <summary>
+/// Equips gadgets from "Main", keeping the save and the raid's setup in step. The next save of any kind stores it.
+/// </summary>
 public sealed class PlayerAbilityInventoryService(
     PlayerDataStore playerDataStore,
     PlayerAbilitySetup playerAbilitySetup,
@@ -67,7 +69,9 @@ public sealed class PlayerAbilityInventoryService(
         gadget = null;
         if (!AbilitySlots.Contains(slot))
             return AbilityEquipError.FailureReservedSlots;
-        return ItemAt(address) is { } itemId ? CanEquipAbilityByItemId(itemId, slot, out gadget) : AbilityEquipError.FailureItemNotFound;
+        return ItemAt(address) is { } itemId
+            ? CanEquipAbilityByItemId(itemId, slot, out gadget)
+            : AbilityEquipError.FailureItemNotFound;
     }
 
     public AbilityEquipError CanEquipAbilityByItemId(int itemId, int slot, out GadgetConfigData? gadget)
@@ -163,15 +167,18 @@ public sealed class PlayerAbilityInventoryService(
         {
             if (EquippedItem(slot) is not { } itemId)
                 continue;
-            var usable = CanEquipAbilityByItemId(itemId, slot, out _) == AbilityEquipError.Success && FindInMain(itemId) is not null;
+            var usable = CanEquipAbilityByItemId(itemId, slot, out _) == AbilityEquipError.Success
+                && FindInMain(itemId) is not null;
             SetAbility(slot, usable ? itemId : NoItem);
         }
     }
 
     private void OnInventorySlotChanged(InventorySlotChangedSignal change)
     {
-        var itemLeft = change.OldSlotData.HasItem && !change.NewSlotData.Holds(change.OldSlotData.ItemId);
-        if (itemLeft && change.ContainerId == ContainerId.Main && !hasPendingInventoryCleanup && playerDataStore.PlayerData is not null)
+        var itemLeft = change.ContainerId == ContainerId.Main
+            && change.OldSlotData.HasItem
+            && !change.NewSlotData.Holds(change.OldSlotData.ItemId);
+        if (itemLeft && !hasPendingInventoryCleanup && playerDataStore.PlayerData is not null)
             RemoveMissingEquippedAbilitiesDeferred().Forget();
     }
 
@@ -198,7 +205,8 @@ public sealed class PlayerAbilityInventoryService(
     private int? EquippedItem(int slot) =>
         Loadout.EquippedItemIds.ElementAtOrDefault(slot - ReservedSlots) is > 0 and var itemId ? itemId : null;
 
-    private int? ItemAt(InventoryAddress address) => inventory.TryGetSlot(address, out var slot) && slot.HasItem ? slot.ItemId : null;
+    private int? ItemAt(InventoryAddress address) =>
+        inventory.TryGetSlot(address, out var slot) && slot.HasItem ? slot.ItemId : null;
 
     private GadgetConfigData? FindGadget(int? itemId) =>
         itemId > 0 && gameConfigService.GetGadgetDataById(itemId.Value, out var gadget) ? gadget : null;

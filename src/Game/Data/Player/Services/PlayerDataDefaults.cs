@@ -22,7 +22,9 @@ public static class PlayerDataDefaults
         Abilities = { EquippedItemIds = [.. StartingAbilities], WeaponItemId = StartingWeapon },
     };
 
-    /// <summary>A file can hold nil wherever a record or list belongs; after this, the records' non-null types are true.</summary>
+    /// <summary>
+    /// A file can hold nil wherever a record or list belongs; after this, the records' non-null types are true.
+    /// </summary>
     public static void ValidateSave(PlayerData data, DateTime utcNow)
     {
         data.AccountCreated ??= utcNow;
@@ -66,5 +68,6 @@ public static class PlayerDataDefaults
             entries.Add(new() { AbilityId = ability });
     }
 
-    private static List<T> WithoutNulls<T>(List<T>? entries) where T : class => entries?.FindAll(entry => entry is not null) ?? [];
+    private static List<T> WithoutNulls<T>(List<T>? entries) where T : class =>
+        entries?.FindAll(entry => entry is not null) ?? [];
 }

@@ -127,8 +127,9 @@ public sealed class PlayerDataService(
         if (!IsObsoleteSave(data))
             return true;
 
+        var (version, current) = (data.Version, PlayerData.CurrentVersion);
         logger.ZLogInformation(
-            $"Local save version {data.Version:@save-version} is older than current version {PlayerData.CurrentVersion:@current-save-version}; creating new save.");
+            $"Local save version {version:@save-version} is older than current version {current:@current-save-version}; creating new save.");
         return false;
     }
 

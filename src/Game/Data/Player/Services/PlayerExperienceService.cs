@@ -68,7 +68,8 @@ public sealed class PlayerExperienceService(
 
         if (currentSnapshot.Level < level)
         {
-            logger.ZLogWarning($"Unable to claim level reward for level {level} because current level is {currentSnapshot.Level}");
+            logger.ZLogWarning(
+                $"Unable to claim level reward for level {level} because current level is {currentSnapshot.Level}");
             return false;
         }
 

@@ -38,7 +38,8 @@ internal sealed class DailyBonusSchedule(GameConfigService config, ILogger logge
         var rows = config.Database.DailyBonusConfigTable.All.OrderBy(row => row.DayNumber).ToList();
         if (rows.Count != ScheduleDayCount)
         {
-            logger.ZLogError($"Daily Bonus requires {ScheduleDayCount:@expected-count} config rows but found {rows.Count:@actual-count}.");
+            logger.ZLogError(
+                $"Daily Bonus requires {ScheduleDayCount:@expected-count} config rows but found {rows.Count:@actual-count}.");
             return [];
         }
 

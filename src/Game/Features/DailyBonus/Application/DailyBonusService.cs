@@ -25,9 +25,10 @@ public sealed class DailyBonusService(
 
     private PlayerDailyBonusData? Progress => playerDataStore.PlayerData?.DailyBonus;
 
-    public static bool TryGetReward(IReadOnlyList<DailyBonusRewardSnapshot> rewards, int dayNumber, out DailyBonusRewardSnapshot reward)
+    public static bool TryGetReward(
+        IReadOnlyList<DailyBonusRewardSnapshot> rewards, int dayNumber, out DailyBonusRewardSnapshot reward)
     {
-        var match = rewards.Where(candidate => candidate.DayNumber == dayNumber).Cast<DailyBonusRewardSnapshot?>().FirstOrDefault();
+        var match = rewards.Where(card => card.DayNumber == dayNumber).Cast<DailyBonusRewardSnapshot?>().FirstOrDefault();
         reward = match.GetValueOrDefault();
         return match.HasValue;
     }
@@ -68,7 +69,8 @@ public sealed class DailyBonusService(
     public bool ShouldShowNotificationPrompt()
     {
         if (Progress is null)
-            logger.ZLogError($"Unable to evaluate the Daily Bonus notification prompt because persisted player state is unavailable.");
+            logger.ZLogError(
+                $"Unable to evaluate the Daily Bonus notification prompt because persisted player state is unavailable.");
         return Progress is { HasAnsweredNotificationPrompt: false };
     }
 
@@ -102,7 +104,9 @@ public sealed class DailyBonusService(
 
     private DailyBonusState Refresh(DateTime now)
     {
-        var state = schedule.Days.Count > 0 && UsableProgress() is { } progress ? BuildState(progress, now) : DailyBonusState.Empty;
+        var state = schedule.Days.Count > 0 && UsableProgress() is { } progress
+            ? BuildState(progress, now)
+            : DailyBonusState.Empty;
         store.SetState(state);
         return state;
     }
@@ -125,7 +129,8 @@ public sealed class DailyBonusService(
                 logger.ZLogError($"Unable to evaluate Daily Bonus because persisted player state is missing.");
                 return null;
             case { ClaimedDayCount: (< 0 or >= DailyBonusSchedule.ClaimableDayCount) and var count }:
-                logger.ZLogError($"Unable to evaluate Daily Bonus because claimed day count {count:@claimed-day-count} is invalid.");
+                logger.ZLogError(
+                    $"Unable to evaluate Daily Bonus because claimed day count {count:@claimed-day-count} is invalid.");
                 return null;
             case { ClaimedDayCount: > 0, LastClaimedAtUtc: null }:
                 logger.ZLogError($"Unable to evaluate Daily Bonus because claimed progress has no UTC claim timestamp.");

@@ -11,7 +11,8 @@ public readonly record struct DailyBonusClaimResult(
     public static DailyBonusClaimResult Succeeded(DailyBonusRewardSnapshot reward, int grantedItemId) =>
         new(true, DailyBonusClaimFailureReason.None, reward.DayNumber, reward.RewardType, reward.Quantity, grantedItemId);
 
-    public static DailyBonusClaimResult Failed(DailyBonusClaimFailureReason reason, int dayNumber, DailyBonusRewardType rewardType) =>
+    public static DailyBonusClaimResult Failed(
+        DailyBonusClaimFailureReason reason, int dayNumber, DailyBonusRewardType rewardType) =>
         new(false, reason, dayNumber, rewardType, Quantity: 0, GrantedItemId: 0);
 }
 

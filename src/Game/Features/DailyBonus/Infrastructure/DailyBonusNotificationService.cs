@@ -21,7 +21,7 @@ public sealed class DailyBonusNotificationService(Reminders reminders, TimeProvi
 
         var channel = new ReminderChannel(ReminderChannelId, ReminderChannelName, ReminderChannelDescription);
         var due = clock.GetUtcNow() + ReminderDelay;
-        reminders.Schedule(new Reminder(ReminderNotificationId, channel, ReminderNotificationTitle, ReminderNotificationText, due));
+        reminders.Schedule(new(ReminderNotificationId, channel, ReminderNotificationTitle, ReminderNotificationText, due));
         return Task.CompletedTask;
     }
 }

@@ -3,4 +3,7 @@ using InventorySystem.Contracts;
 
 namespace Game.Data.Player.Services.Signals;
 
-public readonly record struct WeaponChangedSignal(GadgetConfigData Config, InventoryAddress? OldAddress, InventoryAddress? NewAddress);
+public readonly record struct WeaponChangedSignal(
+    GadgetConfigData Config,
+    InventoryAddress? OldAddress,
+    InventoryAddress? NewAddress);
