@@ -22,7 +22,8 @@ public static class Mouse
     public static void Click(Component target)
     {
         var hit = PointerRouter.Current.TopmostAt(CenterOf(target));
-        (hit?.IsWithin(target.Object) == true).ShouldBeTrue($"A click on {target.Object} would land on {hit?.ToString() ?? "nothing"}.");
+        (hit?.IsWithin(target.Object) == true)
+            .ShouldBeTrue($"A click on {target.Object} would land on {hit?.ToString() ?? "nothing"}.");
         Click(CenterOf(target));
     }
 

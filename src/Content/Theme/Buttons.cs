@@ -25,11 +25,13 @@ public static class Buttons
     {
         var (style, label) = (ButtonStyle.Primary, Heading(text, ButtonStyle.Primary.Ink));
         label.Require<Label>().Style = TextStyles.Heading with { Size = 36, IsUpperCase = true };
-        return StyledButton(style, out button, icon is null ? [label] : [Icon(icon, 46, style.Ink), label]).Height(80).Named(text);
+        return StyledButton(style, out button, icon is null ? [label] : [Icon(icon, 46, style.Ink), label]).Height(80)
+            .Named(text);
     }
 
     public static SceneObject IconButton(Sprite icon, out Button button, ButtonStyle? style = null) =>
-        SquareButton(style ?? ButtonStyle.Secondary, out button, Icon(icon, ButtonIconSide, (style ?? ButtonStyle.Secondary).Ink));
+        SquareButton(style ?? ButtonStyle.Secondary, out button,
+            Icon(icon, ButtonIconSide, (style ?? ButtonStyle.Secondary).Ink));
 
     public static SceneObject CloseButton(out Button button) =>
         SquareButton(ButtonStyle.Danger, out button, Shape(TintedSkins.Cross)).Named("Close");
@@ -51,7 +53,8 @@ public static class Buttons
         var root = Clickable(Stack(
             Shape((brush, _) => style.Paint(brush)).As(out Image available),
             Shape((brush, _) => ButtonStyle.Unavailable.Paint(brush)).As(out Image unavailable).Hidden(),
-            ButtonFace(Heading(text, style.Ink), Icon(out var icon, ButtonIconSide, style.Ink).Hidden(), Heading(out var price, style.Ink).Hidden())),
+            ButtonFace(Heading(text, style.Ink), Icon(out var icon, ButtonIconSide, style.Ink).Hidden(),
+                Heading(out var price, style.Ink).Hidden())),
             out var button);
         view = root.Add(new AvailabilityButtonView
         {
@@ -72,20 +75,25 @@ public static class Buttons
     }
 
     /// <summary>A sunken row of <see cref="Tab"/>s.</summary>
-    public static SceneObject TabStrip(params ReadOnlySpan<SceneObject> tabs) => Row(tabs).Gap(0).Padding(4).Skinned(Skins.Well).Height(52);
+    public static SceneObject TabStrip(params ReadOnlySpan<SceneObject> tabs) =>
+        Row(tabs).Gap(0).Padding(4).Skinned(Skins.Well).Height(52);
 
     /// <summary>A sunken column of <see cref="RailTab"/>s.</summary>
-    public static SceneObject TabRail(params ReadOnlySpan<SceneObject> tabs) => Column(tabs).Gap(4).Padding(4).Skinned(Skins.Well).Width(120);
+    public static SceneObject TabRail(params ReadOnlySpan<SceneObject> tabs) =>
+        Column(tabs).Gap(4).Padding(4).Skinned(Skins.Well).Width(120);
 
     public static SceneObject Tab(string text, Sprite icon, out SelectableButton tab) =>
-        Selectable(color => Row(Icon(icon, ButtonIconSide, color), Heading(text, color).FontSize(20)).Gap(8).Padding(22, 0), out tab).Named(text);
+        Selectable(color => Row(Icon(icon, ButtonIconSide, color), Heading(text, color).FontSize(20)).Gap(8).Padding(22, 0),
+            out tab).Named(text);
 
     public static SceneObject RailTab(string text, Sprite icon, out SelectableButton tab) =>
-        Selectable(color => Column(Icon(icon, 50, color), Heading(text, color).FontSize(20).Centered()).Gap(8).Padding(8), out tab).Named(text);
+        Selectable(color => Column(Icon(icon, 50, color), Heading(text, color).FontSize(20).Centered()).Gap(8).Padding(8),
+            out tab).Named(text);
 
     private static SceneObject Selectable(Func<Color, SceneObject> face, out SelectableButton tab)
     {
-        var (selected, notSelected) = (face(Color.White).Centered().Skinned(Skins.SelectedTab).Hidden(), face(Palette.Muted).Centered());
+        var (selected, notSelected) =
+            (face(Color.White).Centered().Skinned(Skins.SelectedTab).Hidden(), face(Palette.Muted).Centered());
         var root = Clickable(Stack(notSelected, selected), out var button).Flex();
         tab = root.Add(new SelectableButton { Button = button, Selected = selected, NotSelected = notSelected });
         return root;
@@ -94,7 +102,8 @@ public static class Buttons
     private static SceneObject TextButton(ButtonStyle style, string text, out Button button, Sprite? icon)
     {
         var label = Heading(text, style.Ink).Centered();
-        return StyledButton(style, out button, icon is null ? [label] : [Icon(icon, ButtonIconSide, style.Ink), label]).Named(text);
+        return StyledButton(style, out button, icon is null ? [label] : [Icon(icon, ButtonIconSide, style.Ink), label])
+            .Named(text);
     }
 
     private static SceneObject SquareButton(ButtonStyle style, out Button button, SceneObject symbol)

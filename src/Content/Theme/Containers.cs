@@ -17,10 +17,12 @@ public static class Containers
     public static SceneObject Area(params ReadOnlySpan<SceneObject> children) => Node(nameof(Area)).WithChildren(children);
 
     public static SceneObject Row(params ReadOnlySpan<SceneObject> children) =>
-        Node(nameof(Row), new LineLayout(Axis.Horizontal) { Spacing = DefaultGap, Alignment = Anchor.Left }).WithChildren(children);
+        Node(nameof(Row), new LineLayout(Axis.Horizontal) { Spacing = DefaultGap, Alignment = Anchor.Left })
+            .WithChildren(children);
 
     public static SceneObject Column(params ReadOnlySpan<SceneObject> children) =>
-        Node(nameof(Column), new LineLayout(Axis.Vertical) { Spacing = DefaultGap, Alignment = Anchor.Top }).WithChildren(children);
+        Node(nameof(Column), new LineLayout(Axis.Vertical) { Spacing = DefaultGap, Alignment = Anchor.Top })
+            .WithChildren(children);
 
     /// <summary>Children over one another.</summary>
     public static SceneObject Stack(params ReadOnlySpan<SceneObject> children) =>
@@ -32,7 +34,8 @@ public static class Containers
 
     /// <inheritdoc cref="Grid(int, float, ReadOnlySpan{SceneObject})"/>
     public static SceneObject Grid(int columns, Vector2 cellSize, params ReadOnlySpan<SceneObject> children) =>
-        Node(nameof(Grid), new CellLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(8) }).WithChildren(children);
+        Node(nameof(Grid), new CellLayout { Columns = columns, CellSize = cellSize, Spacing = new Vector2(8) })
+            .WithChildren(children);
 
     /// <summary>Takes the room that is left over.</summary>
     public static SceneObject Spacer() => Node(nameof(Spacer)).Flex();

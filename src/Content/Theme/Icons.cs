@@ -2,7 +2,9 @@ using Engine.Rendering;
 
 namespace Content.Theme;
 
-/// <summary>The icons that mean the same on every screen. Any other file of data/icons is a <see cref="Sprite"/> by its name.</summary>
+/// <summary>
+/// The icons that mean the same on every screen. Any other file of data/icons is a <see cref="Sprite"/> by its name.
+/// </summary>
 public static class Icons
 {
     public static Sprite Coin { get; } = new("two-coins");

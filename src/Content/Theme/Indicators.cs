@@ -12,7 +12,8 @@ public static class Indicators
     public static SceneObject Icon(Sprite? sprite, float size = 28, Color? color = null) =>
         Node(nameof(Icon), new Image { Sprite = sprite, Color = color ?? Color.White }).Size(size);
 
-    public static SceneObject Icon(out Image image, float size = 28, Color? color = null) => Icon(null, size, color).As(out image);
+    public static SceneObject Icon(out Image image, float size = 28, Color? color = null) =>
+        Icon(null, size, color).As(out image);
 
     /// <summary>A gem with the sprite of whatever it upgrades.</summary>
     public static SceneObject ShardIcon(out Image image, float size = 36, Color? color = null) =>
@@ -29,7 +30,8 @@ public static class Indicators
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static SceneObject StatRow(Sprite? icon, string name, out Label value, Color? color = null) =>
-        Row(Icon(icon, 22, color ?? Palette.Blue), Body(name).Flex(), Heading(out value)).Padding(12, 0).Skinned(Skins.Well).Height(ChipHeight);
+        Row(Icon(icon, 22, color ?? Palette.Blue), Body(name).Flex(), Heading(out value)).Padding(12, 0).Skinned(Skins.Well)
+            .Height(ChipHeight);
 
     /// <summary>The heading of a part of a window.</summary>
     public static SceneObject Section(string text, Sprite? icon = null, Color? color = null) => icon is null
@@ -74,9 +76,11 @@ public static class Indicators
 
     public static SceneObject AlertBadge() => Badge(Palette.Danger, Heading("!", Color.White).Centered());
 
-    public static SceneObject CountBadge(out Label count, Color? color = null) => Badge(color ?? Palette.Danger, Number(out count));
+    public static SceneObject CountBadge(out Label count, Color? color = null) =>
+        Badge(color ?? Palette.Danger, Number(out count));
 
-    public static SceneObject TickBadge(Color? color = null) => Badge(color ?? Palette.Friendly, Shape(TintedSkins.Tick, Palette.Ink));
+    public static SceneObject TickBadge(Color? color = null) =>
+        Badge(color ?? Palette.Friendly, Shape(TintedSkins.Tick, Palette.Ink));
 
     public static SceneObject UpgradeBadge() => Badge(Palette.Primary, Icon(Icons.Arrow, color: Palette.Ink).Rotated(180));
 

@@ -39,7 +39,8 @@ public static class Skins
     };
 
     public static Skin Well { get; } = static (brush, _) => brush.Box(
-        brush.Rect, 12, new Gradient(Color.Hex(0x0A0F1A), Color.Hex(0x101827)), 1.5f, Color.Lerp(Palette.Panel, Palette.Line, 0.45f));
+        brush.Rect, 12, new Gradient(Color.Hex(0x0A0F1A), Color.Hex(0x101827)), 1.5f,
+        Color.Lerp(Palette.Panel, Palette.Line, 0.45f));
 
     public static Skin EmptySlot { get; } = static (brush, _) =>
         brush.Box(brush.Rect, 10, new Gradient(Color.Hex(0x131C2D), Color.Hex(0x172236)), 1.5f, Color.Hex(0x22304A));

@@ -10,7 +10,8 @@ public static class TextStyles
 
     public static TextStyle Number { get; } = Heading with { OutlineWidth = 0.09f, OutlineColor = Palette.Ink };
 
-    public static TextStyle Title { get; } = Number with { Size = 32, Spacing = 0.03f, OutlineWidth = 0.075f, IsUpperCase = true };
+    public static TextStyle Title { get; } =
+        Number with { Size = 32, Spacing = 0.03f, OutlineWidth = 0.075f, IsUpperCase = true };
 
     public static TextStyle Banner { get; } = Title with { Size = 56, LineHeight = 1.05f, OutlineWidth = 0.065f, Wraps = true };
 

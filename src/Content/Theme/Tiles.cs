@@ -6,7 +6,8 @@ public static class Tiles
     private const float IconShare = 0.72f;
     private const float CardRim = 7;
 
-    public static SceneObject EmptySlot(params ReadOnlySpan<SceneObject> children) => Area(children).Skinned(Skins.EmptySlot).Blocking();
+    public static SceneObject EmptySlot(params ReadOnlySpan<SceneObject> children) =>
+        Area(children).Skinned(Skins.EmptySlot).Blocking();
 
     public static SceneObject Tile(out Image frame, out Image icon) =>
         Shape(TintedSkins.Tile, Palette.Grey).As(out frame).Blocking().WithChildren(ItemIcon(out icon));
@@ -15,7 +16,8 @@ public static class Tiles
     public static SceneObject ItemIcon(out Image icon)
     {
         var widget = Shape(TintedSkins.RaisedIcon).As(out icon).Fill().Widget;
-        (widget.AnchorMin, widget.AnchorMax) = (Anchor.Center - new Vector2(IconShare / 2), Anchor.Center + new Vector2(IconShare / 2));
+        (widget.AnchorMin, widget.AnchorMax) =
+            (Anchor.Center - new Vector2(IconShare / 2), Anchor.Center + new Vector2(IconShare / 2));
         return widget.Object;
     }
 

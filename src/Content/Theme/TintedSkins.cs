@@ -44,7 +44,8 @@ public static class TintedSkins
         brush.Box(brush.Rect, 14, face, 2, new Gradient(image.Tint, image.Tint.Deeper(0.4f)));
     };
 
-    public static Skin Tag { get; } = static (brush, image) => brush.Box(brush.Rect, 8, image.Tint.Deeper(0.62f), 1.5f, image.Tint);
+    public static Skin Tag { get; } =
+        static (brush, image) => brush.Box(brush.Rect, 8, image.Tint.Deeper(0.62f), 1.5f, image.Tint);
 
     /// <summary>An outline just outside the rectangle.</summary>
     public static Skin Selection { get; } = static (brush, image) =>
@@ -112,7 +113,8 @@ public static class TintedSkins
         var tint = image.Tint;
         var art = new Insets(Rim, Rim, Rim, brush.Rect.Height - Rim - artHeight).Shrink(brush.Rect);
         brush.Shadow(16);
-        brush.Box(brush.Rect, 16, new Gradient(Palette.Raised, Palette.Panel), 3, new Gradient(tint.Lighter(0.15f), tint.Deeper(0.45f)));
+        brush.Box(brush.Rect, 16, new Gradient(Palette.Raised, Palette.Panel), 3,
+            new Gradient(tint.Lighter(0.15f), tint.Deeper(0.45f)));
         brush.Box(art, 10, new Gradient(tint.Deeper(0.74f), tint.Deeper(0.3f)));
         brush.Halo(art.InnerSquare, tint.Lighter(0.15f).WithAlpha(0.5f));
         brush.Box(art.InnerSquare.Scaled(0.86f), Round, Color.White.WithAlpha(0), 1.5f, Color.White.WithAlpha(0.12f));
@@ -126,7 +128,8 @@ public static class TintedSkins
     {
         var side = brush.Rect.InnerSquare.Width;
         var (way, thickness) = ((to - from) * side, side * 0.23f);
-        brush.Draw(new BoxDraw(brush.Rect.Center + (from + to) / 2 * side, new Vector2(way.Length() + thickness, thickness), color)
+        var middle = brush.Rect.Center + (from + to) / 2 * side;
+        brush.Draw(new BoxDraw(middle, new Vector2(way.Length() + thickness, thickness), color)
         {
             Radius = Round,
             Rotation = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)),

@@ -112,7 +112,8 @@ public static class WidgetOptions
         public SceneObject Tint(Color color) => target.As(out Graphic graphic).Changed(_ => graphic.Color = color);
 
         /// <summary>Resizes the first label, here or below.</summary>
-        public SceneObject FontSize(float size) => target.As(out Label label).Changed(_ => label.Style = label.Style with { Size = size });
+        public SceneObject FontSize(float size) =>
+            target.As(out Label label).Changed(_ => label.Style = label.Style with { Size = size });
 
         public SceneObject Skinned(Skin skin) => target.Changed(_ => target.GetOrAdd<Image>().Skin = skin);
 

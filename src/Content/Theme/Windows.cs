@@ -21,9 +21,14 @@ public static class Windows
         Stack(children).Named(nameof(Page)).With(canvas = new Canvas { Enabled = false }, new Transition());
 
     /// <summary>Dims the screen and eases its content in and out, in the middle. For a view that activates its object.</summary>
-    public static SceneObject Modal(SceneObject content, int sortOrder = SortOrders.Window) =>
-        Screen(nameof(Modal), sortOrder, Shape(Skins.Dimmer).Named("Dimmer").Blocking(), content.Widget.IgnoresLayout ? content : content.Dock(Anchor.Center))
-            .With(new Transition { Growing = content }).Hidden();
+    public static SceneObject Modal(SceneObject content, int sortOrder = SortOrders.Window)
+    {
+        if (!content.Widget.IgnoresLayout)
+            content.Dock(Anchor.Center);
+        return Screen(nameof(Modal), sortOrder, Shape(Skins.Dimmer).Named("Dimmer").Blocking(), content)
+            .With(new Transition { Growing = content })
+            .Hidden();
+    }
 
     /// <summary>A modal whose dimmed surroundings are a button.</summary>
     public static SceneObject Modal(SceneObject content, out Button outside, int sortOrder = SortOrders.Window)

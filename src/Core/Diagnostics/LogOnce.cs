@@ -20,7 +20,8 @@ public static class LogOnce
 
         public ILogger Target { get; set; } = null!;
 
-        public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
+        public void Log<TState>(
+            LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format)
         {
             if (written.Add(format(state, exception)))
                 Target.Log(level, id, state, exception, format);

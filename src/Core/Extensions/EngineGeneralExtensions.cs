@@ -39,7 +39,8 @@ public static class EngineGeneralExtensions
     public static void TrySetSprite(this Image? target, Sprite? sprite) => Living(target)?.Sprite = sprite ?? target!.Sprite;
 
     /// <inheritdoc cref="TrySetSprite(Image?, Sprite?)"/>
-    public static void TrySetSprite(this WorldSprite? target, Sprite? sprite) => Living(target)?.Sprite = sprite ?? target!.Sprite;
+    public static void TrySetSprite(this WorldSprite? target, Sprite? sprite) =>
+        Living(target)?.Sprite = sprite ?? target!.Sprite;
 
     /// <summary>Every picture is a sprite here, a rendered one too.</summary>
     public static void TrySetTexture(this Image? target, Sprite? texture) => target.TrySetSprite(texture);
@@ -101,7 +102,8 @@ public static class EngineGeneralExtensions
     }
 
     /// <inheritdoc cref="FindRecursive(Transform, Predicate{Transform})"/>
-    public static Transform? FindRecursive(this Transform root, string name) => root.FindRecursive(child => child.Object.Name == name);
+    public static Transform? FindRecursive(this Transform root, string name) =>
+        root.FindRecursive(child => child.Object.Name == name);
 
     /// <summary>Searches depth first below <paramref name="root"/>, which is not itself tested.</summary>
     public static Transform? FindRecursive(this Transform root, Predicate<Transform> matches)

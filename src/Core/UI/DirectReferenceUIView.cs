@@ -7,7 +7,8 @@ public sealed class DirectReferenceUIView<T>(T? window = null) : IUIViewReferenc
 {
     public T? Window => window;
 
-    private T RequiredWindow => window.IsAlive() ? window : throw new InvalidOperationException($"The {typeof(T).Name} reference is missing.");
+    private T RequiredWindow =>
+        window.IsAlive() ? window : throw new InvalidOperationException($"The {typeof(T).Name} reference is missing.");
 
     public static implicit operator DirectReferenceUIView<T>(T? window) => new(window);
 

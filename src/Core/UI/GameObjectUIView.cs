@@ -19,7 +19,8 @@ public abstract class GameObjectUIView : Component, IUIView
     public virtual Task Open() => SetOpen(true);
 
     [Inject]
-    protected void InjectGameObjectUIViewServices(IUiSoundPlayer? player = null) => SoundPlayer = player ?? NullUiSoundPlayer.Instance;
+    protected void InjectGameObjectUIViewServices(IUiSoundPlayer? player = null) =>
+        SoundPlayer = player ?? NullUiSoundPlayer.Instance;
 
     protected void SetOpenSoundKey(string? key) => OpenSoundKey = key ?? "";
 

@@ -54,7 +54,9 @@ public sealed class CanvasSystem
         }
     }
 
-    /// <summary>Replaces the contents of <paramref name="hits"/> with all that could stop the pointer there, topmost first.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="hits"/> with all that could stop the pointer there, topmost first.
+    /// </summary>
     public void Raycast(Vector2 screenPoint, List<SceneObject> hits)
     {
         UpdateLayout();

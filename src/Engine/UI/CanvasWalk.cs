@@ -35,7 +35,8 @@ internal sealed class CanvasWalk
             if (canvas.IsOutermost && IsBelowActiveParent(canvas.Object) && OriginOf(canvas) is { } origin)
             {
                 var placement = new ScreenPlacement(origin, new Vector2(canvas.ScaleFactor), 0);
-                Visit(canvas.Object, new CanvasItem(canvas.Widget, placement, 1, null, canvas.IsInWorld ? WorldSortOrder : 0, 0), null);
+                Visit(canvas.Object,
+                    new CanvasItem(canvas.Widget, placement, 1, null, canvas.IsInWorld ? WorldSortOrder : 0, 0), null);
             }
         }
 

@@ -39,6 +39,7 @@ public sealed class RecyclingList : CanvasComponent
 
         ScrollView.Content.SizeDelta = new Vector2(0, Math.Max(0, top - Spacing));
         ScrollView.Content.RebuildLayout();
+        ScrollView.Offset = Math.Min(ScrollView.Offset, ScrollView.MaxOffset);
         ShowRowsInSight();
     }
 

@@ -17,8 +17,10 @@ public sealed class Scrollbar : CanvasComponent, IPressable, IDraggable
         get
         {
             var track = Widget.Rect;
-            var length = Math.Max(ShortestThumb, track.Height * View.VisibleLength / Math.Max(1, View.VisibleLength + View.MaxOffset));
-            return new Rect(track.Min + new Vector2(0, (track.Height - length) * (1 - View.Progress)), new Vector2(track.Width, length));
+            var length =
+                Math.Max(ShortestThumb, track.Height * View.VisibleLength / Math.Max(1, View.VisibleLength + View.MaxOffset));
+            return new Rect(track.Min + new Vector2(0, (track.Height - length) * (1 - View.Progress)),
+                new Vector2(track.Width, length));
         }
     }
 
@@ -38,7 +40,8 @@ public sealed class Scrollbar : CanvasComponent, IPressable, IDraggable
     private void Follow(PointerEvent pointer)
     {
         var (track, reach) = (Widget.Rect, Thumb.Height / 2);
+        var thumbCenter = Widget.ScreenToLocal(pointer.Position).Y - grip;
         View.StopMovement();
-        View.Progress = Scalar.InverseLerp(track.Max.Y - reach, track.Min.Y + reach, Widget.ScreenToLocal(pointer.Position).Y - grip);
+        View.Progress = Scalar.InverseLerp(track.Max.Y - reach, track.Min.Y + reach, thumbCenter);
     }
 }

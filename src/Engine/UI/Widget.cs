@@ -109,7 +109,9 @@ public sealed class Widget : Component
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
 
-    /// <summary>Lays out everything that this widget depends on, and all below it, now instead of at the end of the frame.</summary>
+    /// <summary>
+    /// Lays out everything that this widget depends on, and all below it, now instead of at the end of the frame.
+    /// </summary>
     public void RebuildLayout()
     {
         Parent?.RebuildLayout();

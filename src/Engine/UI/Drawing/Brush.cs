@@ -16,7 +16,12 @@ public readonly struct Brush
     public Rect Rect { get; }
 
     public void Box(Rect rect, float radius, Gradient color, float borderWidth = 0, Gradient borderColor = default) =>
-        Draw(new BoxDraw(rect.Center, rect.Size, color) { Radius = radius, BorderWidth = borderWidth, BorderColor = borderColor });
+        Draw(new BoxDraw(rect.Center, rect.Size, color)
+        {
+            Radius = radius,
+            BorderWidth = borderWidth,
+            BorderColor = borderColor,
+        });
 
     /// <summary>A shadow or a glow.</summary>
     public void Blur(Rect rect, float radius, float softness, Color color) =>

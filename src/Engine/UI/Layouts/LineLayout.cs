@@ -59,7 +59,8 @@ public sealed class LineLayout(Axis axis) : Layout
         foreach (var child in children)
         {
             if (child.Flex > 0)
-                (totalFlex, lengthPerFlex) = (totalFlex + child.Flex, Math.Max(lengthPerFlex, LengthOf(child, width) / child.Flex));
+                (totalFlex, lengthPerFlex) =
+                    (totalFlex + child.Flex, Math.Max(lengthPerFlex, LengthOf(child, width) / child.Flex));
             else
                 length += LengthOf(child, width);
         }

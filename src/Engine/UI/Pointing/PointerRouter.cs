@@ -23,7 +23,9 @@ public sealed class PointerRouter
 
     public bool IsDragging { get; private set; }
 
-    /// <summary>The object, from <paramref name="start"/> upwards, that an event for a <typeparamref name="T"/> goes to.</summary>
+    /// <summary>
+    /// The object, from <paramref name="start"/> upwards, that an event for a <typeparamref name="T"/> goes to.
+    /// </summary>
     public static SceneObject? ReceiverOf<T>(SceneObject? start) where T : class, IPointerHandler
     {
         for (var current = start; current is not null; current = current.Parent)
@@ -97,7 +99,8 @@ public sealed class PointerRouter
     private void Press(SceneObject? target, PointerEvent pointer)
     {
         pressPosition = pointer.Position;
-        (pressed, clickable, draggable) = (ReceiverOf<IPressable>(target), ReceiverOf<IClickable>(target), ReceiverOf<IDraggable>(target));
+        (pressed, clickable, draggable) =
+            (ReceiverOf<IPressable>(target), ReceiverOf<IClickable>(target), ReceiverOf<IDraggable>(target));
         Send<IPressable, PointerEvent>(pressed, pointer, static (handler, e) => handler.OnPress(e));
     }
 
