@@ -39,6 +39,8 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<PrototypeInventoryInteractionService>().AsEntryPoint();
         builder.Scoped<PrototypeInventoryAnalyticsService>().AsEntryPoint();
         builder.Scoped<PrototypeLegendaryImbueService>().AsEntryPoint();
+        builder.Scoped<PrototypeLootProgressionService>().AsEntryPoint();
+        builder.Scoped<PrototypeRunStateResetService>().AsEntryPoint();
 
         builder.Scoped<ExtractionEmpSequenceService>();
         builder.Scoped<ExtractionService>();
