@@ -34,7 +34,8 @@ public sealed class Character : Component
 
     public CharacterType Type { get; init; } = CharacterType.AI;
 
-    public string PlayerId { get; init; } = "Player1";
+    /// <summary>Empty for an NPC unless it is given one.</summary>
+    public string PlayerId { get => field ?? (Type == CharacterType.Player ? "Player1" : ""); init; }
 
     /// <summary>What is seen and turned. Without one, the character's own object.</summary>
     public SceneObject Model { get => field ?? Object; init; }
