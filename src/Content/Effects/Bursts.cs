@@ -4,10 +4,13 @@ using static Engine.Rendering.ParticleShape;
 
 namespace Content.Effects;
 
-/// <summary>Effects that play once, along their object's forward, and then destroy it.</summary>
+/// <summary>Effects that play once, along their object's forward, and then deactivate it for its pool.</summary>
 public static class Bursts
 {
     private const int Flame = 0xFFD98A;
+    private const int Blaze = 0xFFC85A;
+    private const int Fire = 0xF2541C;
+    private const int Smoulder = 0x86262A;
 
     public static Template<ParticleEffect> FriendlyMuzzleFlash { get; } = MuzzleFlash(Cyan);
 
@@ -19,7 +22,7 @@ public static class Bursts
 
     /// <summary>At the feet of a machine that has died.</summary>
     public static Template<ParticleEffect> Death { get; } = Once("Death",
-        new(Ball, Color.Hex(0xFFC85A)) { Count = 5, Size = (0.15f, 0.42f), Reach = 0.55f, Offset = Chest, EndColor = Color.Hex(Scarlet) },
+        new(Ball, Color.Hex(Blaze)) { Count = 5, Size = (0.25f, 0.5f), Reach = 0.45f, Offset = Chest, EndColor = Color.Hex(Fire) },
         new(Chunk, Color.Hex(Scarlet)) { Count = 5, Lifetime = 0.7f, Reach = 2, Spread = (20, 70), Rise = -2, Offset = Chest },
         new(Chunk, Color.Hex(Steel)) { Count = 5, Lifetime = 0.7f, Reach = 1.7f, Spread = (20, 70), Rise = -2, Offset = Chest },
         new(Spark, Color.Hex(Amber)) { Count = 8, Reach = 1.9f, Offset = Chest },
@@ -64,7 +67,7 @@ public static class Bursts
 
     /// <summary>Its ring runs out to <paramref name="radius"/>.</summary>
     public static Template<ParticleEffect> Explosion(float radius) => Scaled("Explosion", scale: radius / 2.3f,
-        new(Ball, Color.Hex(0x86262A))
+        new(Ball, Color.Hex(Smoulder))
         {
             Count = 8,
             Lifetime = 0.75f,
@@ -75,7 +78,7 @@ public static class Bursts
             Offset = Chest / 2,
             EndColor = Color.Hex(Navy),
         },
-        new(Ball, Color.Hex(0xF2541C))
+        new(Ball, Color.Hex(Fire))
         {
             Count = 8,
             Lifetime = 0.55f,
@@ -86,7 +89,7 @@ public static class Bursts
             Offset = Chest * 0.7f,
             EndColor = Color.Hex(0xB8301C),
         },
-        new(Ball, Color.Hex(0xFFC85A))
+        new(Ball, Color.Hex(Blaze))
         {
             Count = 5,
             Lifetime = 0.42f,
@@ -122,7 +125,7 @@ public static class Bursts
 
     private static Template<ParticleEffect> Scaled(string name, float scale, params Emitter[] emitters) => new(name, () =>
     {
-        var effect = new ParticleEffect(emitters) { Ending = EffectEnding.Destroy }.OnNewObject();
+        var effect = new ParticleEffect(emitters) { Ending = EffectEnding.Deactivate }.OnNewObject();
         effect.Transform.LocalScale = new Vector3(scale);
         return effect;
     });
