@@ -18,7 +18,8 @@ public sealed class ArtTests : EngineTest
         var bodies = All<Body>(typeof(Bodies)).Select(body => Spawn(body.Create())).ToList();
         var others = All<Prop>(typeof(Props), new Props(LocationPalette.Desert)).Select(prop => prop.Place(Vector3.Zero))
             .Concat(All<Model>(typeof(ItemModels)).Select(model => new ModelRenderer(model).OnNewObject().Object))
-            .Concat(All<Template>(typeof(Bursts)).Append(Bursts.Explosion(3)).Append(Bursts.EmpWave(5)).Select(burst => burst.Build()));
+            .Concat(All<Template>(typeof(Bursts)).Append(Bursts.Explosion(3)).Append(Bursts.EmpWave(5))
+            .Select(burst => burst.Build()));
         foreach (var other in others)
             Spawn(other);
         foreach (var animator in bodies.Select(body => body.Require<Animator>()))

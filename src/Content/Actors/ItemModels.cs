@@ -5,7 +5,9 @@ using static Engine.Rendering.ModelBuilder;
 
 namespace Content.Actors;
 
-/// <summary>Things that are picked up, opened or thrown. Pickups hover above their origin; what is thrown is centred on it.</summary>
+/// <summary>
+/// Things that are picked up, opened or thrown. Pickups hover above their origin; what is thrown is centred on it.
+/// </summary>
 public static class ItemModels
 {
     /// <summary>The animator bool that lifts the lid of a loot crate.</summary>
@@ -19,8 +21,8 @@ public static class ItemModels
         .Cylinder(Vector3.Zero, 0.27f, 0.13f, 0xFFE08A).Turn(x: -55).Emit(0.8f));
 
     public static Model Gem { get; } = Pickup(Purple, model => model
-        .Cylinder(new(0, 0.14f, 0), 0.46f, 0.14f, Shade(Purple, 1.2f), 0).Taper(0.6f)
-        .Cylinder(new(0, -0.11f, 0), 0.46f, 0.36f, Purple, 0).Taper(0.02f).Turn(x: 180));
+        .Limb(Vector3.Zero, new(0, 0.09f, 0.12f), 0.42f, Shade(Purple, 1.2f)).Taper(0.55f)
+        .Limb(Vector3.Zero, new(0, -0.24f, -0.32f), 0.42f, Purple).Taper(0.05f));
 
     public static Model MedKit { get; } = Pickup(Green, model => model
         .Box(Vector3.Zero, new(0.6f, 0.28f, 0.46f), White, 0.08f)

@@ -7,13 +7,26 @@ namespace Content.Effects;
 public static class Auras
 {
     public static ParticleEffect Stunned() => Looping("Stunned",
-        new(ParticleShape.Spark, Color.Hex(Cyan)) { Count = 5, Lifetime = 0.25f, Reach = 0.9f, Spread = (0, 140), Offset = new(0, 1.1f, 0) },
+        new(ParticleShape.Spark, Color.Hex(Cyan))
+        {
+            Count = 6,
+            Size = (0.14f, 0.1f),
+            Reach = 1.5f,
+            Spread = (0, 120),
+            Offset = new(0, 1.1f, 0),
+        },
         new(ParticleShape.Glow, Color.Hex(Blue, 0.4f)) { Lifetime = 0.18f, Size = (0.9f, 1.1f), Offset = new(0, 1.1f, 0) });
 
-    public static ParticleEffect Burning(float radius = 0.4f) => Looping("Burning",
+    public static ParticleEffect Burning(float radius = 0.7f) => Looping("Burning",
         new(ParticleShape.Ball, Color.Hex(Amber))
         {
-            Count = 4 + (int)(radius * 10), Lifetime = 0.6f, Size = (0.05f, 0.22f), Scatter = radius, Rise = 1.3f, Offset = new(0, 0.3f, 0),
+            Count = 4 + (int)(radius * 10),
+            Lifetime = 0.6f,
+            Size = (0.1f, 0.28f),
+            Scatter = radius,
+            Reach = 1.2f,
+            Spread = (0, 20),
+            Rise = 1.2f,
             EndColor = Color.Hex(Scarlet),
         },
         new(ParticleShape.Lamp, Color.Hex(Orange, 0.2f)) { Count = 2, Size = (radius + 1.8f, radius + 1.8f) });
@@ -22,7 +35,13 @@ public static class Auras
     public static ParticleEffect Updraught(int paint, float radius) => Looping("Updraught",
         new Emitter(ParticleShape.Spark, Color.Hex(paint))
         {
-            Count = 9, Lifetime = 0.9f, Size = (0.05f, 0.09f), Scatter = radius, Spread = (0, 0), Reach = 0.8f, Rise = 1.6f,
+            Count = 9,
+            Lifetime = 0.9f,
+            Size = (0.05f, 0.09f),
+            Scatter = radius,
+            Spread = (0, 0),
+            Reach = 0.8f,
+            Rise = 1.6f,
         });
 
     private static ParticleEffect Looping(string name, params Emitter[] emitters) =>

@@ -22,7 +22,14 @@ public static class Bursts
 
     /// <summary>At the feet of a machine that has died.</summary>
     public static Template<ParticleEffect> Death { get; } = Once("Death",
-        new(Ball, Color.Hex(Blaze)) { Count = 5, Size = (0.25f, 0.5f), Reach = 0.45f, Offset = Chest, EndColor = Color.Hex(Fire) },
+        new(Ball, Color.Hex(Blaze))
+        {
+            Count = 5,
+            Size = (0.25f, 0.5f),
+            Reach = 0.45f,
+            Offset = Chest,
+            EndColor = Color.Hex(Fire),
+        },
         new(Chunk, Color.Hex(Scarlet)) { Count = 5, Lifetime = 0.7f, Reach = 2, Spread = (20, 70), Rise = -2, Offset = Chest },
         new(Chunk, Color.Hex(Steel)) { Count = 5, Lifetime = 0.7f, Reach = 1.7f, Spread = (20, 70), Rise = -2, Offset = Chest },
         new(Spark, Color.Hex(Amber)) { Count = 8, Reach = 1.9f, Offset = Chest },
@@ -57,7 +64,15 @@ public static class Bursts
 
     public static Template<ParticleEffect> MuzzleFlash(int paint) => Once("Muzzle flash",
         new(ParticleShape.Glow, Color.Hex(paint, 0.8f)) { Lifetime = 0.08f, Size = (0.55f, 0.75f), Offset = new(0, 0, 0.2f) },
-        new(Spark, Color.Hex(paint)) { Lifetime = 0.08f, Size = (0.16f, 0.2f), Direction = Vector3.UnitZ, Spread = (0, 0), Reach = 0.4f, Offset = new(0, 0, 0.8f) },
+        new(Spark, Color.Hex(paint))
+        {
+            Lifetime = 0.08f,
+            Size = (0.16f, 0.2f),
+            Direction = Vector3.UnitZ,
+            Spread = (0, 0),
+            Reach = 0.4f,
+            Offset = new(0, 0, 0.8f),
+        },
         new(Spark, Color.Hex(paint)) { Count = 3, Lifetime = 0.08f, Direction = Vector3.UnitZ, Spread = (30, 50), Reach = 0.9f },
         new(ParticleShape.Lamp, Color.Hex(paint, 0.3f)) { Lifetime = 0.1f, Size = (2.5f, 2.5f) });
 
@@ -71,8 +86,8 @@ public static class Bursts
         {
             Count = 8,
             Lifetime = 0.75f,
-            Size = (0.1f, 0.5f),
-            Reach = 1.4f,
+            Size = (0.1f, 0.58f),
+            Reach = 1.7f,
             Spread = (45, 80),
             Rise = 0.9f,
             Offset = Chest / 2,
@@ -82,8 +97,8 @@ public static class Bursts
         {
             Count = 8,
             Lifetime = 0.55f,
-            Size = (0.25f, 0.6f),
-            Reach = 1,
+            Size = (0.25f, 0.66f),
+            Reach = 1.25f,
             Spread = (35, 80),
             Rise = 0.4f,
             Offset = Chest * 0.7f,
@@ -99,7 +114,14 @@ public static class Bursts
             Offset = Chest,
             EndColor = Color.Hex(0xFF6A1C),
         },
-        new(Spike, Color.Hex(0xFF9A26)) { Count = 11, Size = (0.34f, 0.34f), Reach = 2.5f, Spread = (68, 88), Offset = Chest / 2 },
+        new(Spike, Color.Hex(0xFF9A26))
+        {
+            Count = 11,
+            Size = (0.34f, 0.34f),
+            Reach = 2.5f,
+            Spread = (68, 88),
+            Offset = Chest / 2,
+        },
         new(Chunk, Color.Hex(Gunmetal)) { Count = 7, Lifetime = 0.7f, Reach = 3, Spread = (30, 65), Rise = -2.2f },
         new(Spark, Color.Hex(Amber)) { Count = 14, Lifetime = 0.4f, Reach = 3.2f, Spread = (30, 90), Offset = Chest },
         new(ParticleShape.Glow, Color.Hex(Orange, 0.5f)) { Lifetime = 0.35f, Size = (2, 2.8f), Offset = Chest },
@@ -111,14 +133,30 @@ public static class Bursts
         new(Ring, Color.Hex(Cyan)) { Lifetime = seconds, Size = (0.5f, radius) },
         new(Ring, Color.Hex(White, 0.6f)) { Lifetime = seconds, Delay = 0.08f, Size = (0.2f, radius * 0.85f) },
         new(Curtain, Color.Hex(Cyan, 0.8f)) { Lifetime = seconds, Size = (0.5f, radius), Height = 1.8f },
-        new(Spark, Color.Hex(Blue)) { Count = 22, Lifetime = seconds, Size = (0.16f, 0.1f), Reach = radius, Spread = (84, 90), Offset = Chest / 2 },
+        new(Spark, Color.Hex(Blue))
+        {
+            Count = 22,
+            Lifetime = seconds,
+            Size = (0.16f, 0.1f),
+            Reach = radius,
+            Spread = (84, 90),
+            Offset = Chest / 2,
+        },
         new(ParticleShape.Glow, Color.Hex(Cyan, 0.7f)) { Lifetime = 0.25f, Size = (1.2f, 2.6f), Offset = Chest },
         new(ParticleShape.Lamp, Color.Hex(Cyan, 0.6f)) { Lifetime = seconds, Size = (2, radius * 1.4f) });
 
     private static Template<ParticleEffect> Uplift(string name, int paint) => Once(name,
         new(Ring, Color.Hex(paint)) { Lifetime = 0.6f, Size = (0.4f, 1.3f) },
         new(Curtain, Color.Hex(paint, 0.6f)) { Lifetime = 0.7f, Size = (0.6f, 0.95f), Height = 2.2f },
-        new(ParticleShape.Glow, Color.Hex(paint)) { Count = 12, Lifetime = 0.8f, Size = (0.3f, 0.2f), Scatter = 0.9f, Spread = (0, 8), Reach = 2.6f },
+        new(ParticleShape.Glow, Color.Hex(paint))
+        {
+            Count = 12,
+            Lifetime = 0.8f,
+            Size = (0.3f, 0.2f),
+            Scatter = 0.9f,
+            Spread = (0, 8),
+            Reach = 2.6f,
+        },
         new(ParticleShape.Lamp, Color.Hex(paint, 0.45f)) { Lifetime = 0.7f, Size = (2.5f, 2.5f) });
 
     private static Template<ParticleEffect> Once(string name, params Emitter[] emitters) => Scaled(name, scale: 1, emitters);

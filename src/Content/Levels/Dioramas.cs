@@ -14,34 +14,41 @@ public static class Dioramas
     public static ModelPicture Location(string name, LocationPalette palette)
     {
         var props = new Props(palette);
-        var view = Viewpoint.Orbiting(new(-0.9f, Deck, -0.9f), distance: 92, pitch: 33, yaw: 45, fieldOfView: 10, aspect: 1.6f);
+        var view = Viewpoint.Orbiting(new(0.1f, Deck, 0.1f), distance: 82, pitch: 33, yaw: 45, fieldOfView: 10, aspect: 1.6f);
         Figure[] figures =
         [
             new(Platform(palette)),
             On(Walls.Run(14, palette).Model, 0, 7), On(Walls.Run(14, palette).Model, 7, 0, yaw: 90),
             On(props.Tank.Model, 5.4f, 5.4f), On(props.Tank.Model, 5.4f, 3.6f, yaw: 90), On(props.Tank.Model, 3.6f, 5.4f),
             On(props.Console.Model, 1.2f, 5.8f), On(props.StatusConsole.Model, -0.8f, 5.8f),
-            On(props.Container.Model, -4.4f, 5.2f), On(props.CrateStack.Model, -5.2f, 2.9f), On(props.FuelBarrel.Model, -3.2f, 3.2f),
+            On(props.Container.Model, -4.4f, 5.2f), On(props.CrateStack.Model, -5.2f, 2.9f),
+            On(props.FuelBarrel.Model, -3.2f, 3.2f),
             On(props.Server.Model, 5.9f, -3.2f, yaw: 90), On(props.Server.Model, 5.9f, -4.4f, yaw: 90),
             On(props.Server.Model, 5.9f, -5.6f, yaw: 90), On(props.Generator.Model, 5.6f, -0.6f, yaw: 90),
             On(props.Barrier.Model, 2.6f, -1.6f, yaw: 90), On(ItemModels.LootCrate(Purple), 2.4f, -5.8f, yaw: 60),
             On(Bodies.Player.Model, -2.6f, 0.6f, yaw: 130), On(Bodies.Gunner.Model, 0.6f, 3, yaw: 220),
             On(Bodies.Leaper.Model, 3, 1.4f, yaw: 250), On(Bodies.Sniper.Model, 4, -3.2f, yaw: 280),
             On(Bodies.Hostage.Model, -5.8f, 1, yaw: 215),
-            On(props.LandingLights.Model, -4.4f, -4.4f, scale: 0.7f), On(Bodies.Helicopter.Model, -4.4f, -4.4f, yaw: 280, scale: 0.62f),
+            On(props.LandingLights.Model, -4.4f, -4.4f, scale: 0.7f),
+            On(Bodies.Helicopter.Model, -4.4f, -4.4f, yaw: 280, scale: 0.62f),
         ];
-        var lighting = palette.Lighting with { TowardsSun = new(-0.6f, 0.9f, -0.15f), Ambient = palette.Lighting.Ambient.Shaded(1.35f) };
+        var lighting = palette.Lighting with
+        {
+            TowardsSun = new(-0.6f, 0.9f, -0.15f),
+            Ambient = palette.Lighting.Ambient.Shaded(1.35f),
+        };
         return new ModelPicture(name, Height: 1000, view, figures) { Lighting = lighting };
     }
 
     /// <summary>One model in a square, seen from its front and a little from above.</summary>
     public static ModelPicture Portrait(string name, Body body, Color? accent = null)
     {
-        var view = Viewpoint.Orbiting(new(0, body.Height / 2, 0), body.Height * 7.5f, pitch: 20, yaw: 0, fieldOfView: 10, aspect: 1);
+        var view = Viewpoint.Orbiting(new(0, body.Height / 2, 0), body.Height * 7.5f, pitch: 20, 0, fieldOfView: 10, aspect: 1);
         return new ModelPicture(name, Height: 640, view, [new Figure(body.Model, Yaw: 150, Accent: accent)]);
     }
 
-    private static Figure On(Model model, float x, float z, float yaw = 0, float scale = 1) => new(model, new(x, Deck, z), yaw, scale);
+    private static Figure On(Model model, float x, float z, float yaw = 0, float scale = 1) =>
+        new(model, new(x, Deck, z), yaw, scale);
 
     private static Model Platform(LocationPalette palette)
     {

@@ -4,7 +4,9 @@ using static Engine.Rendering.ModelBuilder;
 
 namespace Content.Levels;
 
-/// <summary>The look of a door that spans a gap along its x: two posts, their lamps, and two leaves. It has no collider.</summary>
+/// <summary>
+/// The look of a door that spans a gap along its x: two posts, their lamps, and two leaves. It has no collider.
+/// </summary>
 public sealed class Doorway
 {
     private const float Height = 2.1f;

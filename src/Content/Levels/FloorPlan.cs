@@ -8,14 +8,14 @@ public sealed class FloorPlan(LocationPalette palette, Vector2 min, Vector2 max)
 {
     public const float PadRadius = 5;
 
-    /// <summary>The ground goes on this far beyond the level, as the camera sees over the outer walls.</summary>
-    private const float Surroundings = 14;
-
     private const int Chalk = 0xC9D6EE;
     private const int Tarmac = 0x404D61;
 
+    /// <summary>The ground goes on this far beyond the level, as the camera sees over the outer walls.</summary>
+    private static readonly Vector2 Surroundings = new(14, 10);
+
     private readonly List<FloorPatch> patches =
-        [new(palette.TerrainPattern, (min + max) / 2, max - min + new Vector2(2 * Surroundings), Color.Hex(palette.Terrain))];
+        [new(palette.TerrainPattern, (min + max) / 2, max - min + 2 * Surroundings, Color.Hex(palette.Terrain))];
 
     public FloorPlan Room(Vector2 center, Vector2 size, float shade = 1) =>
         Lay(new(palette.FloorPattern, center, size, Color.Hex(Shade(palette.Floor, shade))));
@@ -43,7 +43,8 @@ public sealed class FloorPlan(LocationPalette palette, Vector2 min, Vector2 max)
     public FloorPlan Arrows(Vector2 center, float yaw, int paint = Cyan) =>
         Lay(new(FloorPattern.Chevrons, center, new(1.1f, 2.7f), Color.Hex(paint, 0.4f)) { Yaw = yaw });
 
-    public FloorPlan Scorch(Vector2 center, float radius) => Lay(new(FloorPattern.Stain, center, new(2 * radius), Color.Hex(Ink, 0.5f)));
+    public FloorPlan Scorch(Vector2 center, float radius) =>
+        Lay(new(FloorPattern.Stain, center, new(2 * radius), Color.Hex(Ink, 0.5f)));
 
     public FloorPlan LandingPad(Vector2 center) =>
         Lay(Disc(FloorPattern.Plain, center, PadRadius, Color.Hex(Tarmac)))
@@ -62,8 +63,8 @@ public sealed class FloorPlan(LocationPalette palette, Vector2 min, Vector2 max)
 
     public Ground Build() => new()
     {
-        Min = min - new Vector2(Surroundings),
-        Max = max + new Vector2(Surroundings),
+        Min = min - Surroundings,
+        Max = max + Surroundings,
         Lighting = palette.Lighting,
         Patches = [.. patches],
     };

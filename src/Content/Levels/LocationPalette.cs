@@ -9,9 +9,20 @@ public sealed record LocationPalette
 
     public static LocationPalette Desert { get; } = new()
     {
-        Wall = 0x8E8078, Cap = 0x4C4456, Trim = 0xB09C88, WallLight = 0xFFC878, Door = 0x7C9CC0,
-        Floor = 0x807873, Walkway = 0x6F6B6C, FloorPattern = FloorPattern.Slabs, Terrain = 0xB89668, TerrainPattern = FloorPattern.Drifts,
-        Cargo = 0x7F8F62, Machinery = 0x2F8A94, Fluid = Paints.Cyan, Rock = 0xA08068,
+        Wall = 0x8E8078,
+        Cap = 0x4C4456,
+        Trim = 0xB09C88,
+        WallLight = 0xFFC878,
+        Door = 0x7C9CC0,
+        Floor = 0x807873,
+        Walkway = 0x6F6B6C,
+        FloorPattern = FloorPattern.Slabs,
+        Terrain = 0xB89668,
+        TerrainPattern = FloorPattern.Drifts,
+        Cargo = 0x7F8F62,
+        Machinery = 0x2F8A94,
+        Fluid = Paints.Cyan,
+        Rock = 0xA08068,
         Lighting = new()
         {
             TowardsSun = new(-0.85f, 0.62f, -0.22f),
@@ -23,33 +34,76 @@ public sealed record LocationPalette
 
     public static LocationPalette Glacier { get; } = new()
     {
-        Wall = 0x55718F, Cap = 0x2B3F5C, Trim = 0x8FAECB, WallLight = 0xB8F0FF, Door = 0x9DB6D4,
-        Floor = 0x4A6584, Walkway = 0x5E7C9C, Terrain = 0xA9C2DC, TerrainPattern = FloorPattern.Drifts,
-        Cargo = 0x4F7FA8, Machinery = 0xC06A3C, Fluid = Paints.Cyan, Rock = 0x8FB4D6, Plant = 0x4F8A88,
+        Wall = 0x55718F,
+        Cap = 0x2B3F5C,
+        Trim = 0x8FAECB,
+        WallLight = 0xB8F0FF,
+        Door = 0x9DB6D4,
+        Floor = 0x4A6584,
+        Walkway = 0x5E7C9C,
+        Terrain = 0xA9C2DC,
+        TerrainPattern = FloorPattern.Drifts,
+        Cargo = 0x4F7FA8,
+        Machinery = 0xC06A3C,
+        Fluid = Paints.Cyan,
+        Rock = 0x8FB4D6,
+        Plant = 0x4F8A88,
         Lighting = new() { Sun = new(0.4f, 0.38f, 0.33f), Ambient = new(0.48f, 0.56f, 0.72f), Haze = new(0.05f, 0.1f, 0.2f) },
     };
 
     public static LocationPalette Foundry { get; } = new()
     {
-        Wall = 0x5A4A4C, Cap = 0x2C2329, Trim = 0x7E6660, WallLight = 0xFFA45C, Door = 0xA08A80,
-        Floor = 0x493F45, Walkway = 0x5E5052, Terrain = 0x2E2429, TerrainPattern = FloorPattern.Drifts,
-        Cargo = 0x6E6A72, Machinery = 0x9A5A30, Fluid = Paints.Orange, Rock = 0x54464C, Plant = 0x7A6444,
+        Wall = 0x5A4A4C,
+        Cap = 0x2C2329,
+        Trim = 0x7E6660,
+        WallLight = 0xFFA45C,
+        Door = 0xA08A80,
+        Floor = 0x493F45,
+        Walkway = 0x5E5052,
+        Terrain = 0x2E2429,
+        TerrainPattern = FloorPattern.Drifts,
+        Cargo = 0x6E6A72,
+        Machinery = 0x9A5A30,
+        Fluid = Paints.Orange,
+        Rock = 0x54464C,
+        Plant = 0x7A6444,
         Lighting = new() { Sun = new(0.55f, 0.4f, 0.25f), Ambient = new(0.56f, 0.52f, 0.62f), Haze = new(0.1f, 0.04f, 0.05f) },
     };
 
     public static LocationPalette Overgrown { get; } = new()
     {
-        Wall = 0x47605C, Cap = 0x213230, Trim = 0x6B8A7E, WallLight = 0xC4FFB0, Door = 0x8FAAA0,
-        Floor = 0x53665F, Walkway = 0x64766B, FloorPattern = FloorPattern.Slabs, Terrain = 0x3A5E3E,
-        Cargo = 0x77804E, Machinery = 0x3F7A70, Fluid = Paints.Green, Rock = 0x66786E, Plant = 0x5FA85A,
+        Wall = 0x47605C,
+        Cap = 0x213230,
+        Trim = 0x6B8A7E,
+        WallLight = 0xC4FFB0,
+        Door = 0x8FAAA0,
+        Floor = 0x53665F,
+        Walkway = 0x64766B,
+        FloorPattern = FloorPattern.Slabs,
+        Terrain = 0x3A5E3E,
+        Cargo = 0x77804E,
+        Machinery = 0x3F7A70,
+        Fluid = Paints.Green,
+        Rock = 0x66786E,
+        Plant = 0x5FA85A,
         Lighting = new() { Sun = new(0.5f, 0.48f, 0.28f), Ambient = new(0.45f, 0.54f, 0.6f), Haze = new(0.02f, 0.08f, 0.08f) },
     };
 
     public static LocationPalette Reactor { get; } = new()
     {
-        Wall = 0x453F6E, Cap = 0x231F42, Trim = 0x665E94, WallLight = 0xD2A8FF, Door = 0x9890C4,
-        Floor = 0x3A3662, Walkway = 0x4E4A7C, Terrain = 0x191630,
-        Cargo = 0x5C5890, Machinery = 0x4668A8, Fluid = Paints.Purple, Rock = 0x4A4470, Plant = 0x7A5AB0,
+        Wall = 0x453F6E,
+        Cap = 0x231F42,
+        Trim = 0x665E94,
+        WallLight = 0xD2A8FF,
+        Door = 0x9890C4,
+        Floor = 0x3A3662,
+        Walkway = 0x4E4A7C,
+        Terrain = 0x191630,
+        Cargo = 0x5C5890,
+        Machinery = 0x4668A8,
+        Fluid = Paints.Purple,
+        Rock = 0x4A4470,
+        Plant = 0x7A5AB0,
         Lighting = new() { Ambient = new(0.52f, 0.53f, 0.68f), Haze = new(0.05f, 0.03f, 0.11f) },
     };
 

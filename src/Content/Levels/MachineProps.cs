@@ -97,7 +97,8 @@ internal static class MachineProps
     {
         const float collarSpacing = 2.4f;
         var model = Prop.Sketch();
-        foreach (var (z, width, paint) in (ReadOnlySpan<(float, float, int)>)[(-0.25f, 0.5f, palette.Wall), (0.28f, 0.4f, 0xA8742E)])
+        ReadOnlySpan<(float, float, int)> pipes = [(-0.25f, 0.5f, palette.Wall), (0.28f, 0.4f, Shade(Amber, 0.65f))];
+        foreach (var (z, width, paint) in pipes)
         {
             model.Cylinder(new(0, width * 0.7f, z), width, length, paint).Turn(z: 90);
             for (var x = 0.3f - length / 2; x < length / 2; x += collarSpacing)

@@ -27,7 +27,8 @@ internal static class OutdoorProps
         for (var i = 0; i < 5; i++)
         {
             var size = random.Range(0.1f, 0.24f);
-            model.Box((random.InsideUnitCircle() * 1.4f).OnGround(size * 0.2f), new(size * 1.3f, size, size), Shade(palette.Rock, 1.15f), 0)
+            var center = (random.InsideUnitCircle() * 1.4f).OnGround(size * 0.2f);
+            model.Box(center, new(size * 1.3f, size, size), Shade(palette.Rock, 1.15f), 0)
                 .Taper(0.6f).Turn(y: random.Range(0, 90));
         }
 
@@ -54,7 +55,8 @@ internal static class OutdoorProps
             for (var bag = 0; bag < 4 - row; bag++)
             {
                 var center = new Vector3((bag - 1.5f + row * 0.5f) * 0.74f, 0.18f + row * 0.32f, 0);
-                model.Box(center, new(0.78f, 0.36f, 0.54f), Shade(Burlap, random.Range(0.88f, 1.05f)), 0.15f).Turn(y: random.Range(-8, 8));
+                model.Box(center, new(0.78f, 0.36f, 0.54f), Shade(Burlap, random.Range(0.88f, 1.05f)), 0.15f)
+                    .Turn(y: random.Range(-8, 8));
             }
         }
 

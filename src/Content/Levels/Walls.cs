@@ -44,15 +44,16 @@ public static class Walls
         return new("Wall", model.Build(), new(length + Thickness, Height, Thickness));
     }
 
-    private static void AddBay(ModelBuilder model, LocationPalette palette, Vector2 top, float length, bool hasVent, bool facesCamera)
+    private static void AddBay(
+        ModelBuilder model, LocationPalette palette, Vector2 top, float length, bool hasVent, bool facesCamera)
     {
         var (x, height) = (top.X, top.Y);
         model.Box(new(x, height * 0.46f, 0), new(length - 0.8f, height * 0.5f, 0.96f), palette.Wall, 0.05f);
         if (height < Height)
             return;
 
-        model.Box(new(x, height * 0.79f, facesCamera ? 0.1f : 0), new(length / 2, 0.1f, facesCamera ? 0.92f : 1.1f), palette.WallLight)
-            .Emit(1.5f);
+        var (z, depth) = facesCamera ? (0.1f, 0.92f) : (0, 1.1f);
+        model.Box(new(x, height * 0.79f, z), new(length / 2, 0.1f, depth), palette.WallLight).Emit(1.5f);
         if (!facesCamera)
         {
             model.Lamp(new(x, 0, 0), 3, palette.WallLight, 0.2f);

@@ -12,8 +12,8 @@ internal readonly record struct GroundArea(Vector2 Min, Vector2 Size)
     public Vector4 Packed => new(Min.X, Min.Y, Size.X, Size.Y);
 
     /// <summary>The flat quad that covers it.</summary>
-    public Instance Quad =>
-        new(Matrix4x4.CreateScale((Size / 2).OnGround(1)) * Matrix4x4.CreateTranslation((Min + Size / 2).OnGround()), Color.White);
+    public Instance Quad => new(
+        Matrix4x4.CreateScale((Size / 2).OnGround(1)) * Matrix4x4.CreateTranslation((Min + Size / 2).OnGround()), Color.White);
 
     /// <summary>Holds the floor in view. It moves by whole texels, or shadows would crawl as the camera does.</summary>
     public static GroundArea SeenFrom(Viewpoint viewpoint, Vector2 texels)

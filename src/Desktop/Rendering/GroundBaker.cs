@@ -59,7 +59,8 @@ internal sealed class GroundBaker(RenderAssets assets)
 
     private static Instance QuadOf(FloorPatch patch)
     {
-        var placement = Matrix4x4.CreateScale((patch.Size / 2).OnGround(1)) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(patch.Yaw));
+        var placement = Matrix4x4.CreateScale((patch.Size / 2).OnGround(1))
+            * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(patch.Yaw));
         placement.Translation = patch.Center.OnGround();
         return new(placement, patch.Color, new(patch.CornerRadius, patch.Border, patch.Raggedness, 0));
     }
@@ -71,7 +72,8 @@ internal sealed class GroundBaker(RenderAssets assets)
         var occlusion = new RenderTarget(size);
         occlusion.Bind();
         Gpu.SetState(Blend.Off);
-        view.Apply(assets.Shader("Screen", "Occlusion")).Set("overhead", overhead.Texture).Set("baked", sunHeights.Texture, slot: 1);
+        view.Apply(assets.Shader("Screen", "Occlusion"))
+            .Set("overhead", overhead.Texture).Set("baked", sunHeights.Texture, slot: 1);
         assets.CoverTarget();
         return occlusion;
     }

@@ -45,7 +45,8 @@ internal sealed unsafe class InstancedMesh : IDisposable
         uint instanceBuffer;
         fixed (Instance* data = instances)
             instanceBuffer = Rlgl.LoadVertexBuffer(data, instances.Length * sizeof(Instance), true);
-        for (var (offset, attribute) = (0, FirstInstanceAttribute); offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
+        var attribute = FirstInstanceAttribute;
+        for (var offset = 0; offset < sizeof(Instance); offset += sizeof(Vector4), attribute++)
         {
             Rlgl.SetVertexAttribute(attribute, 4, Rlgl.FLOAT, false, sizeof(Instance), offset);
             Rlgl.SetVertexAttributeDivisor(attribute, 1);

@@ -78,7 +78,9 @@ internal sealed class MeshBuilder
         return mesh.Upload();
     }
 
-    /// <summary>Sweeps a point and its normal, given as radius and height, round the vertical. Returns the first vertex.</summary>
+    /// <summary>
+    /// Sweeps a point and its normal, given as radius and height, round the vertical. Returns the first vertex.
+    /// </summary>
     private int AddRing(int sides, Vector2 point, Vector2 normal)
     {
         for (var i = 0; i < sides; i++)

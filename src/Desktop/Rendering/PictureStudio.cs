@@ -46,7 +46,8 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
         var size = new Vector2(picture.Width, picture.Height);
 
         Rlgl.DisableScissorTest();
-        using var ground = new BakedGround(area, new GroundBaker(assets).Heights(view, MapSize, lists.Scenery, lists.Actors), Floor: null);
+        var heights = new GroundBaker(assets).Heights(view, MapSize, lists.Scenery, lists.Actors);
+        using var ground = new BakedGround(area, heights, Floor: null);
         using var lamps = new RenderTarget(MapSize / 2);
         using var stage = new RenderTarget(size * Supersampling, TargetKind.ColorAndDepth);
         painter.PaintLamps(lists, view, lamps);

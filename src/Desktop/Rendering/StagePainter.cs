@@ -20,7 +20,9 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         PaintEffects(view, "FLATTENED EFFECT=lamp", lists.Lamps);
     }
 
-    /// <summary>Draws into the bound target, roughly near to far, so that hidden pixels are dropped before they are lit.</summary>
+    /// <summary>
+    /// Draws into the bound target, roughly near to far, so that hidden pixels are dropped before they are lit.
+    /// </summary>
     public void Paint(DrawLists lists, StageView view, BakedGround ground, RenderTarget lamps)
     {
         SortNearestFirst(lists.Scenery[SolidMesh.BevelledBox], view.Viewpoint);
@@ -41,13 +43,9 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         PaintEffects(view, "EFFECT=strip", lists.Strips);
         PaintEffects(view, "EFFECT=ring", lists.Rings);
 
-        // Depth goes in first, so that a fading model shows its surface and not its insides.
         Gpu.SetState(Blend.Premultiplied, Depth.Solid);
-        var translucent = Lit("Solid", "Lit", "LIT TRANSLUCENT", ground.SunHeights);
-        Rlgl.ColorMask(false, false, false, false);
-        meshes.Draw(lists.Translucent, translucent);
-        Rlgl.ColorMask(true, true, true, true);
-        meshes.Draw(lists.Translucent, translucent);
+        PaintFading(lists.FadingActors, Lit("Solid", "Lit", "LIT ACTOR FADING", ground.SunHeights));
+        PaintFading(lists.FadingScenery, Lit("Solid", "Lit", "LIT FADING", ground.SunHeights));
 
         Gpu.SetState(Blend.Premultiplied, Depth.Test);
         PaintEffects(view, "EFFECT=curtain", lists.Curtains, assets.Sleeve);
@@ -58,6 +56,15 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
 
         ShaderProgram Lit(string vertex, string fragment, string defines, RenderTarget baked) =>
             view.Apply(assets.Shader(vertex, fragment, defines)).Set("baked", baked.Texture).Set("lamps", lamps.Texture, slot: 1);
+    }
+
+    // Depth goes in first, so that a fading model shows its surface and not its insides.
+    private void PaintFading(SolidList solids, ShaderProgram shader)
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        meshes.Draw(solids, shader);
+        Rlgl.ColorMask(true, true, true, true);
+        meshes.Draw(solids, shader);
     }
 
     // The shader is asked for even with nothing to draw, so that it is compiled at the start and not in a fight.

@@ -12,7 +12,7 @@ internal sealed class WorldRenderer : IDisposable
     private const float LargestSupersampling = 1.25f;
     private const float TallestStage = 1620;
     private const float LampsShare = 0.6f;
-    private const float UnitsInView = 18;
+    private const float UnitsInView = 20;
 
     private static readonly Lighting DefaultLighting = new();
 
@@ -61,7 +61,8 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawStage(RenderWorld world, Vector2 screenSize)
     {
-        var size = screenSize * Math.Min(Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling), TallestStage / screenSize.Y);
+        var supersampling = Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling);
+        var size = screenSize * Math.Min(supersampling, TallestStage / screenSize.Y);
         var stageTarget = RenderTarget.Fit(ref stage, size, TargetKind.ColorAndDepth);
         var lampTarget = RenderTarget.Fit(ref lamps, size * LampsShare, TargetKind.Color);
         var baked = (ground ??= (world.Ground, Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView))).Baked;

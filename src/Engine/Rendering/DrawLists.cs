@@ -15,7 +15,9 @@ public sealed class DrawLists
 
     public SolidList Actors { get; } = new();
 
-    public SolidList Translucent { get; } = new();
+    public SolidList FadingScenery { get; } = new();
+
+    public SolidList FadingActors { get; } = new();
 
     public SolidList Outlines { get; } = new();
 
@@ -44,14 +46,15 @@ public sealed class DrawLists
 
     public List<(Sprite Sprite, Instance Quad)> Sprites { get; } = [];
 
-    public bool HasSolids => !(Scenery.IsEmpty && Actors.IsEmpty && Translucent.IsEmpty);
+    public bool HasSolids => !(Scenery.IsEmpty && Actors.IsEmpty && FadingScenery.IsEmpty && FadingActors.IsEmpty);
 
     internal void Begin(Viewpoint viewpoint)
     {
         Viewpoint = viewpoint;
-        foreach (var solids in (ReadOnlySpan<SolidList>)[Scenery, Actors, Translucent, Outlines, ShadowCasters])
+        foreach (var solids in (ReadOnlySpan<SolidList>)[Scenery, Actors, FadingScenery, FadingActors, Outlines, ShadowCasters])
             solids.Clear();
-        foreach (var quads in (ReadOnlySpan<List<Instance>>)[Lamps, DarkFloors, Strips, Rings, Curtains, RotorDiscs, Glows, Beams])
+        ReadOnlySpan<List<Instance>> flat = [Lamps, DarkFloors, Strips, Rings, Curtains, RotorDiscs, Glows, Beams];
+        foreach (var quads in flat)
             quads.Clear();
         Sprites.Clear();
         darkAreas.Clear();
@@ -65,7 +68,8 @@ public sealed class DrawLists
         var total = 0f;
         foreach (var (center, halfSize, amount) in darkAreas)
         {
-            var inside = Vector2.Clamp((halfSize - Vector2.Abs(point.XZ() - center) + Vector2.One) / 2, Vector2.Zero, Vector2.One);
+            var inset = halfSize - Vector2.Abs(point.XZ() - center);
+            var inside = Vector2.Clamp((inset + Vector2.One) / 2, Vector2.Zero, Vector2.One);
             total += inside.X * inside.Y * amount;
         }
 

@@ -10,5 +10,6 @@ public sealed class Glow(Color color, float radius) : Renderer
     /// <summary>How white its middle burns.</summary>
     public float Core { get; init; }
 
-    internal override void Draw(DrawLists lists) => lists.AddGlow(Transform.Position, Radius * Transform.Scale.X, Color * Shown, Core);
+    internal override void Draw(DrawLists lists) =>
+        lists.AddGlow(Transform.Position, Radius * Transform.Scale.X, Color * Shown, Core);
 }

@@ -1,6 +1,8 @@
 namespace Engine.Rendering;
 
-/// <summary>A shader's name and its named values. Its users share it: change a <see cref="Copy"/>, or override per renderer.</summary>
+/// <summary>
+/// A shader's name and its named values. Its users share it: change a <see cref="Copy"/>, or override per renderer.
+/// </summary>
 public sealed class Material(string name, string shader = "")
 {
     /// <summary>Multiplies a renderer's colours; its alpha is the opacity.</summary>

@@ -18,7 +18,9 @@ public enum Finish
     Character,
 }
 
-/// <summary>A list of primitive parts on a few joints, shared by everything that shows it. Made by a <see cref="ModelBuilder"/>.</summary>
+/// <summary>
+/// A list of primitive parts on a few joints, shared by everything that shows it. Made by a <see cref="ModelBuilder"/>.
+/// </summary>
 public sealed class Model
 {
     internal Model(Finish finish, ModelPart[] parts, ModelLight[] lights, Joint[] joints)
@@ -68,4 +70,5 @@ internal enum LightKind
     RotorDisc,
 }
 
-internal readonly record struct ModelLight(LightKind Kind, Vector3 Position, float Radius, int Joint, Color Color, float Stretch = 1);
+internal readonly record struct ModelLight(
+    LightKind Kind, Vector3 Position, float Radius, int Joint, Color Color, float Stretch = 1);

@@ -51,12 +51,15 @@ public sealed class ModelBuilder(Finish finish)
     public ModelBuilder Sphere(Vector3 center, Vector3 size, int color) => Add(SolidMesh.Sphere, center, size, color, bevel: 0);
 
     /// <summary>A square bar between two points; a taper narrows it towards the second.</summary>
-    public ModelBuilder Limb(Vector3 from, Vector3 to, float width, int color) => Span(SolidMesh.BevelledBox, from, to, width, color);
+    public ModelBuilder Limb(Vector3 from, Vector3 to, float width, int color) =>
+        Span(SolidMesh.BevelledBox, from, to, width, color);
 
     /// <summary>A round <see cref="Limb"/>.</summary>
-    public ModelBuilder Tube(Vector3 from, Vector3 to, float width, int color) => Span(SolidMesh.Cylinder, from, to, width, color);
+    public ModelBuilder Tube(Vector3 from, Vector3 to, float width, int color) =>
+        Span(SolidMesh.Cylinder, from, to, width, color);
 
-    public ModelBuilder Turn(float x = 0, float y = 0, float z = 0) => Refine(drafts[^1] with { Rotation = Rotations.Euler(x, y, z) });
+    public ModelBuilder Turn(float x = 0, float y = 0, float z = 0) =>
+        Refine(drafts[^1] with { Rotation = Rotations.Euler(x, y, z) });
 
     /// <summary>Scales the last part's top; near 0 makes a cone.</summary>
     public ModelBuilder Taper(float top) => Refine(drafts[^1] with { Taper = top });
@@ -76,7 +79,8 @@ public sealed class ModelBuilder(Finish finish)
         Light(LightKind.Lamp, center, radius, Color.Hex(color, strength));
 
     /// <summary>The blur of spinning blades.</summary>
-    public ModelBuilder RotorDisc(Vector3 center, float radius, int color) => Light(LightKind.RotorDisc, center, radius, Color.Hex(color));
+    public ModelBuilder RotorDisc(Vector3 center, float radius, int color) =>
+        Light(LightKind.RotorDisc, center, radius, Color.Hex(color));
 
     public Model Build(Action<Pose>? motion = null) =>
         new(finish, [.. drafts.Select(Complete)], [.. lights], [.. joints]) { Motion = motion };
@@ -84,7 +88,9 @@ public sealed class ModelBuilder(Finish finish)
     private static float ScaleOf(Matrix4x4 matrix) => new Vector3(matrix.M11, matrix.M12, matrix.M13).Length();
 
     private int IndexOf(string name) =>
-        joints.FindIndex(known => known.Name == name) is >= 0 and var index ? index : throw new ArgumentException($"No joint {name}.");
+        joints.FindIndex(known => known.Name == name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"No joint {name}.");
 
     private ModelBuilder Add(SolidMesh mesh, Vector3 center, Vector3 size, int color, float bevel)
     {

@@ -35,7 +35,8 @@ internal static class ModelPainter
             AddLight(lists, light, joints[light.Joint], scale, look.Tint.WithAlpha(look.Tint.A * (pose?.Brightness ?? 1)));
     }
 
-    private static void AddPart(DrawLists lists, Finish finish, in ModelPart part, Matrix4x4 placement, float scale, in ModelLook look)
+    private static void AddPart(
+        DrawLists lists, Finish finish, in ModelPart part, Matrix4x4 placement, float scale, in ModelLook look)
     {
         if (!lists.Sees(placement.Translation, part.Radius * scale + (finish == Finish.Scenery ? 0 : ShadowReach)))
             return;
@@ -45,7 +46,9 @@ internal static class ModelPainter
         var darkness = lists.DarknessAt(placement.Translation);
         var instance = new Instance(placement, color, new(part.Bevel * scale, part.Taper, part.Emission, darkness));
         var isOpaque = color.A >= 1;
-        var solids = !isOpaque ? lists.Translucent : finish is Finish.Scenery or Finish.Fixture ? lists.Scenery : lists.Actors;
+        var solids = finish is Finish.Scenery or Finish.Fixture
+            ? isOpaque ? lists.Scenery : lists.FadingScenery
+            : isOpaque ? lists.Actors : lists.FadingActors;
         solids[part.Mesh].Add(instance);
         if (part.Emission > 0)
             return;
@@ -69,7 +72,8 @@ internal static class ModelPainter
                 lists.AddLamp(center, light.Radius * scale, color);
                 break;
             case LightKind.RotorDisc:
-                lists.RotorDiscs.Add(new(Matrix4x4.CreateScale(light.Radius) * Matrix4x4.CreateTranslation(light.Position) * joint, color));
+                var disc = Matrix4x4.CreateScale(light.Radius) * Matrix4x4.CreateTranslation(light.Position);
+                lists.RotorDiscs.Add(new(disc * joint, color));
                 break;
         }
     }

@@ -23,7 +23,8 @@ public sealed record ModelPicture(string Name, int Height, Viewpoint Viewpoint, 
         foreach (var figure in Figures)
         {
             var outlined = figure.Model.Finish is Finish.Actor or Finish.Character;
-            ModelPainter.Add(lists, figure.Model, figure.Placement, pose: null, new(Color.White, figure.Accent, Color.Clear, outlined));
+            var look = new ModelLook(Color.White, figure.Accent, Color.Clear, outlined);
+            ModelPainter.Add(lists, figure.Model, figure.Placement, pose: null, look);
         }
     }
 }

@@ -7,6 +7,10 @@ public sealed class ModelRenderer(Model model) : Renderer
 {
     private const float LeanDegrees = 16;
     private const float LeanLift = 0.09f;
+
+    /// <summary>A step towards the camera, which brings a leaning gun back to where its shots start.</summary>
+    private const float LeanStep = 0.2f;
+
     private const float ContactShadowRadius = 0.95f;
 
     /// <summary>Room for a pose, and for the shadow, to reach beyond the model at rest.</summary>
@@ -55,7 +59,7 @@ public sealed class ModelRenderer(Model model) : Renderer
     private static Matrix4x4 Leaning(Matrix4x4 world, Viewpoint viewpoint)
     {
         var leaning = world * Matrix4x4.CreateFromQuaternion(Rotations.Around(viewpoint.Right, LeanDegrees));
-        leaning.Translation = world.Translation + Vector3.UnitY * LeanLift;
+        leaning.Translation = world.Translation + Vector3.UnitY * LeanLift - viewpoint.Forward.Flat().Normalized() * LeanStep;
         return leaning;
     }
 

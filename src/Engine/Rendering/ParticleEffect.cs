@@ -93,5 +93,6 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Renderer
     }
 
     private static float ReachOf(Emitter emitter) =>
-        emitter.Offset.Length() + emitter.Scatter + emitter.Reach + MathF.Abs(emitter.Rise) + Math.Max(emitter.Size.Start, emitter.Size.End);
+        emitter.Offset.Length() + emitter.Scatter + emitter.Reach + MathF.Abs(emitter.Rise)
+        + Math.Max(emitter.Size.Start, emitter.Size.End);
 }

@@ -33,7 +33,9 @@ public sealed class RenderWorld
         }
     }
 
-    /// <summary>Replaces the contents of <paramref name="solids"/> with all scenery, seen or not, for baking its shadows.</summary>
+    /// <summary>
+    /// Replaces the contents of <paramref name="solids"/> with all scenery, seen or not, for baking its shadows.
+    /// </summary>
     public void FillScenery(SolidList solids)
     {
         solids.Clear();

@@ -1,13 +1,14 @@
 using Engine.Animation;
 using Engine.Rendering;
+using ModelFinish = Engine.Rendering.Finish;
 
 namespace Tests.Engine.Rendering;
 
 public sealed class DrawListTests : EngineTest
 {
-    private static readonly Viewpoint View = Viewpoint.Orbiting(Vector3.Zero, 28, pitch: 56, yaw: 0, fieldOfView: 28, aspect: 16 / 9f);
+    private static readonly Viewpoint View = Viewpoint.Orbiting(Vector3.Zero, 28, 56, 0, fieldOfView: 28, aspect: 16 / 9f);
 
-    private static readonly Model Cube = new ModelBuilder(Finish.Actor).Box(Vector3.Zero, Vector3.One, 0xFFFFFF).Build();
+    private static readonly Model Cube = new ModelBuilder(ModelFinish.Actor).Box(Vector3.Zero, Vector3.One, 0xFFFFFF).Build();
 
     private readonly DrawLists lists = new();
 
@@ -53,7 +54,7 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void a_joint_follows_its_parent_and_rests_when_the_animator_is_disabled()
     {
-        var model = new ModelBuilder(Finish.Actor)
+        var model = new ModelBuilder(ModelFinish.Actor)
             .Joint("Arm", Vector3.UnitX).Joint("Hand", Vector3.Zero, parent: "Arm").Box(new(1, 0, 2), Vector3.One, 0xFFFFFF)
             .Build(pose => pose.Turn("Arm", y: pose.Is("Pointing") ? 90 : 0));
         var animator = new Animator();
@@ -82,7 +83,8 @@ public sealed class DrawListTests : EngineTest
     [Fact]
     public void a_stopped_loop_lets_its_particles_die_out()
     {
-        var loop = Spawn(new ParticleEffect(new Emitter(ParticleShape.Glow, Color.White) { Count = 4, Lifetime = 1 }) { Loops = true });
+        var glows = new Emitter(ParticleShape.Glow, Color.White) { Count = 4, Lifetime = 1 };
+        var loop = Spawn(new ParticleEffect(glows) { Loops = true });
         Run(3.1f);
         Fill().Glows.Count.ShouldBe(4);
 

@@ -35,7 +35,8 @@ internal static class EnemyModels
         foreach (var side in Sides)
         {
             model.On(Torso)
-                .Box(new(side * 0.58f, 1.3f, 0), new(0.36f, 0.34f, 0.5f), Scarlet, 0.09f).Taper(0.75f).Turn(z: side * -18).Accent()
+                .Box(new(side * 0.58f, 1.3f, 0), new(0.36f, 0.34f, 0.5f), Scarlet, 0.09f)
+                .Taper(0.75f).Turn(z: side * -18).Accent()
                 .Joint(Leg(side), new(side * 0.2f, 0.8f, 0))
                 .Limb(new(side * 0.2f, 0.8f, 0), new(side * 0.29f, 0.44f, 0.13f), 0.17f, Steel)
                 .Limb(new(side * 0.29f, 0.5f, 0.14f), new(side * 0.3f, 0.1f, 0), 0.24f, Gunmetal)
@@ -61,7 +62,11 @@ internal static class EnemyModels
             .Box(new(0, 0.58f, 0.6f), new(0.58f, 0.62f, 0.36f), Gunmetal, 0.08f).Taper(0.5f).Turn(x: 98)
             .Glow(new(0, 0.7f, 0.78f), 0.42f, Red, EyeGlow);
         for (var i = 0; i < 3; i++)
-            model.Cylinder(new(0, 1.06f + i * 0.08f, 0.06f - i * 0.26f), 0.2f, 0.38f + i * 0.06f, Silver, 0).Taper(0.05f).Turn(x: -28);
+        {
+            var spine = new Vector3(0, 1.06f + i * 0.08f, 0.06f - i * 0.26f);
+            model.Cylinder(spine, 0.2f, 0.38f + i * 0.06f, Silver, 0).Taper(0.05f).Turn(x: -28);
+        }
+
         foreach (var side in Sides)
         {
             var (backKnee, frontKnee) = (new Vector3(side * 0.74f, 1.22f, -0.62f), new Vector3(side * 0.7f, 0.74f, 0.42f));

@@ -38,7 +38,11 @@ internal static class Motions
     {
         var (pace, step, lift) = (pose.Pace(), pose.Step(stride), MathF.Cos(pose.Distance / stride * MathF.Tau));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            pose.Move(Leg(side), side * step * pace.X * 0.2f, Math.Max(0, side * lift) * pace.Length() * 0.18f, side * step * pace.Z * 0.2f);
+        {
+            var reach = pace * side * step * 0.2f;
+            pose.Move(Leg(side), reach.X, Math.Max(0, side * lift) * pace.Length() * 0.18f, reach.Z);
+        }
+
         pose.Turn(Torso, z: step * pace.Length() * 4);
         pose.Move(Torso, y: MathF.Sin(pose.Time * 3.4f) * 0.025f);
     }
@@ -76,5 +80,7 @@ internal static class Motions
     private static float Step(this Pose pose, float stride) => MathF.Sin(pose.Distance / stride * MathF.Tau);
 
     private static float SecondsDead(this Pose pose) =>
-        !pose.Is(CharacterAnimation.Alive) && pose.Since(CharacterAnimation.Death) is < float.PositiveInfinity and var seconds ? seconds : 0;
+        !pose.Is(CharacterAnimation.Alive) && pose.Since(CharacterAnimation.Death) is < float.PositiveInfinity and var seconds
+            ? seconds
+            : 0;
 }

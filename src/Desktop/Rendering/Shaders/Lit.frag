@@ -46,7 +46,7 @@ void main()
 #ifndef ACTOR
     color = vignetted(color, gl_FragCoord.xy);
 #endif
-#ifdef TRANSLUCENT
+#ifdef FADING
     result = vec4(min(color, 1.0), 1) * paint.a;
 #else
     result = vec4(color, 1);
