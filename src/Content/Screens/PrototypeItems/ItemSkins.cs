@@ -1,3 +1,4 @@
+using Engine.Rendering;
 using Engine.UI.Drawing;
 
 namespace Content.Screens.PrototypeItems;
@@ -11,14 +12,15 @@ internal static class ItemSkins
     private const int SparkCount = 12;
     private const float ElongatedRatio = 1.5f;
 
+    private static readonly Sprite Hand = new("pointing");
     private static readonly Pose Upright = new(Degrees: 0, Scale: 0.74f);
 
     // Icons are square and mostly drawn on the diagonal. On a long tile these are turned to lie along it, and enlarged.
     private static readonly Dictionary<string, Pose> LongPoses = new()
     {
         ["flash-grenade"] = new(-58, 1.1f),
-        ["sawed-off-shotgun"] = new(-38, 1.95f),
-        ["famas"] = new(-46, 1.9f),
+        ["sawed-off-shotgun"] = new(-38, 1.85f, Lift: -0.08f),
+        ["famas"] = new(-46, 1.7f, Lift: 0.08f),
         ["spyglass"] = new(45, 1.3f),
         ["syringe"] = new(0, 1.65f),
         ["battery-pack"] = new(0, 1.05f),
@@ -47,7 +49,8 @@ internal static class ItemSkins
         var square = brush.Rect.InnerSquare;
         var isLong = Math.Max(brush.Rect.Width, brush.Rect.Height) > square.Width * ElongatedRatio;
         var pose = isLong ? LongPoses.GetValueOrDefault(sprite.Name, Upright) : Upright;
-        var icon = new SpriteDraw(sprite, square.Center, square.Size * pose.Scale, image.Tint) { Rotation = pose.Degrees };
+        var center = square.Center + new Vector2(0, pose.Lift * square.Height);
+        var icon = new SpriteDraw(sprite, center, square.Size * pose.Scale, image.Tint) { Rotation = pose.Degrees };
         brush.Draw(icon with { Center = icon.Center - new Vector2(0, 3), Tint = Palette.Ink.WithAlpha(0.5f) });
         brush.Draw(icon);
     };
@@ -59,6 +62,17 @@ internal static class ItemSkins
     {
         brush.Blur(brush.Rect, Radius, 12, image.Tint.WithAlpha(0.45f));
         brush.Box(brush.Rect, Radius, image.Tint.WithAlpha(0.3f), 3, image.Tint.Lighter(0.55f));
+    };
+
+    /// <summary>A hand whose fingertip rests on the middle of the widget.</summary>
+    public static Skin Finger { get; } = static (brush, image) =>
+    {
+        var center = brush.Rect.Center + brush.Rect.Size * new Vector2(0.3f, -0.52f);
+        var hand = new SpriteDraw(Hand, center, brush.Rect.Size, image.Tint) { Rotation = 165 };
+        brush.Halo(Rect.Around(center, brush.Rect.Size * 1.7f), Palette.Ink.WithAlpha(0.8f));
+        brush.Box(brush.Rect.Scaled(0.55f), float.MaxValue, Palette.Primary.WithAlpha(0.35f), 3, Palette.Primary);
+        brush.Draw(hand with { Center = center - new Vector2(0, 3), Tint = Palette.Ink });
+        brush.Draw(hand);
     };
 
     public static Skin Reward { get; } = static (brush, image) =>
@@ -86,5 +100,5 @@ internal static class ItemSkins
         }
     };
 
-    private readonly record struct Pose(float Degrees, float Scale);
+    private readonly record struct Pose(float Degrees, float Scale, float Lift = 0);
 }

@@ -9,6 +9,9 @@ public static class PrototypeInventoryScreen
 {
     private const float CellSize = 86;
 
+    // Smaller than the item, so that the highlight beneath shows all round it.
+    private const float GhostScale = 0.78f;
+
     public static PrototypeInventoryWindow Build() =>
         Modal(Window("Inventory", Icons.Inventory, out var close,
                 Row(
@@ -19,7 +22,7 @@ public static class PrototypeInventoryScreen
                     Column(
                         Titled("Bag", Icons.Bag, "No effect", Palette.Muted, BagGrid(CellSize, out var bag)),
                         Details(out var details).Flex())).Gap(16)))
-            .WithChildren(Finger().As(out var finger), DragGhost(out var ghost))
+            .WithChildren(Shape(ItemSkins.Finger).Size(76).Hidden().As(out var finger), DragGhost(out var ghost))
             .Add(new PrototypeInventoryWindow
             {
                 CloseButton = close,
@@ -30,7 +33,7 @@ public static class PrototypeInventoryScreen
                 DragGhostView = ghost,
                 RewardCounterView = counter,
                 MergeTutorialFingerRect = finger.Widget,
-                // At full strength the ghost would hide the highlight, and jump from cell to cell.
+                // At full strength the ghost would jump from cell to cell.
                 DragSnapStrength = 0.3f,
                 ConversionRewardFlyDurationSeconds = 0.4f,
             });
@@ -56,7 +59,7 @@ public static class PrototypeInventoryScreen
         out PrototypeInventoryConversionZoneView zone, out PrototypeInventoryRewardCounterView counter)
     {
         var root = Stack(
-                Shape(ItemSkins.Highlight, Palette.Friendly).As(out var highlighted),
+                Shape(ItemSkins.Highlight, Palette.Friendly.Deeper(0.45f)).As(out var highlighted),
                 Shape(ItemSkins.Highlight, Palette.Danger).As(out var invalid),
                 Row(
                     Icon(Icons.Convert, 54, Palette.Friendly),
@@ -64,7 +67,7 @@ public static class PrototypeInventoryScreen
                         Title("Convert").FontSize(24),
                         Stack(
                             Body("Drop an item here", Palette.Friendly.Lighter(0.6f)).As(out var idle),
-                            Body("Release to convert", Palette.Primary).As(out var dragging))).Gap(2).Centered().Flex(),
+                            Body("Drop here to convert", Palette.Primary).As(out var dragging))).Gap(2).Centered().Flex(),
                     RewardCounter(out counter)).Gap(14).Padding(18, 0))
             .Skinned(TintedSkins.Accent).Tint(Palette.Friendly);
         zone = root.Add(new PrototypeInventoryConversionZoneView
@@ -125,8 +128,9 @@ public static class PrototypeInventoryScreen
     {
         var root = Area(
                 ItemFace(ItemSkins.LiftedFrame, out var frame, out var icon, out var level),
-                Shape(ItemSkins.Reward).As(out Image reward).Size(44))
+                Shape(ItemSkins.Reward).As(out Image reward).Size(56))
             .Size(CellSize).Grouped(out var group).Named("Ghost");
+        root.Transform.LocalScale = new Vector3(GhostScale);
         ghost = root.Add(new PrototypeInventoryDragGhostView
         {
             IconImage = icon,
@@ -137,11 +141,4 @@ public static class PrototypeInventoryScreen
         });
         return root;
     }
-
-    // The widget is a point, on which the fingertip rests.
-    private static SceneObject Finger() =>
-        Area(
-                Shape(TintedSkins.Ring).Size(46),
-                Icon(new Sprite("pointing"), 76).Skinned(TintedSkins.RaisedIcon).Dock(Anchor.Center).Offset(24, -32))
-            .Size(0).Named(nameof(Finger)).Hidden();
 }
