@@ -27,11 +27,15 @@ internal sealed class PrototypeDropPlanner(GameConfigService config, IGridInvent
 
         if (rows.Count == 0 && missingSequenceLogs.Add((level, difficulty)))
         {
-            logger.ZLogError($"No prototype drop sequence rows found for location {level:@location-level} and difficulty '{difficulty:@difficulty-key}'.");
+            logger.ZLogError(
+                $"No prototype drop sequence rows found for location {level:@location-level} and difficulty "
+                + $"'{difficulty:@difficulty-key}'.");
         }
         else if (rows.Count > 0 && plan.Count == 0)
         {
-            logger.ZLogError($"Prototype drop sequence for location {level:@location-level} and difficulty '{difficulty:@difficulty-key}' did not resolve any eligible item drops.");
+            logger.ZLogError(
+                $"Prototype drop sequence for location {level:@location-level} and difficulty "
+                + $"'{difficulty:@difficulty-key}' did not resolve any eligible item drops.");
         }
 
         return plan;
@@ -55,7 +59,9 @@ internal sealed class PrototypeDropPlanner(GameConfigService config, IGridInvent
     {
         if (string.IsNullOrWhiteSpace(row.DropToken))
         {
-            logger.ZLogError($"Prototype drop sequence row {row.Id:@row-id} for location {row.LocationLevel:@location-level} and difficulty '{row.DifficultyKey:@difficulty-key}' has an empty drop token.");
+            logger.ZLogError(
+                $"Prototype drop sequence row {row.Id:@row-id} for location {row.LocationLevel:@location-level} and "
+                + $"difficulty '{row.DifficultyKey:@difficulty-key}' has an empty drop token.");
             return null;
         }
 
@@ -71,7 +77,9 @@ internal sealed class PrototypeDropPlanner(GameConfigService config, IGridInvent
 
         if (missingTokenLogs.Add((level, row.DropToken)))
         {
-            logger.ZLogError($"Prototype drop token '{row.DropToken:@drop-token}' has no eligible level 1 prototype item definitions for location {level:@location-level}.");
+            logger.ZLogError(
+                $"Prototype drop token '{row.DropToken:@drop-token}' has no eligible level 1 prototype item definitions "
+                + $"for location {level:@location-level}.");
         }
 
         return null;

@@ -50,7 +50,9 @@ public sealed class PrototypeLegendaryImbueService(
         var itemId = request.Item.InstanceId;
         if (!model.TryGetItem(itemId, out var item))
         {
-            logger.ZLogError($"Unable to assign legendary imbue {choice.ImbueId:@imbue-id} because item {itemId:@item-instance-id} no longer exists.");
+            logger.ZLogError(
+                $"Unable to assign legendary imbue {choice.ImbueId:@imbue-id} because item {itemId:@item-instance-id} no "
+                + $"longer exists.");
         }
         else if (!CanTake(item, choice.ImbueId) || !TryAssign(item, choice, request.Choices.Count))
         {
@@ -116,7 +118,9 @@ public sealed class PrototypeLegendaryImbueService(
 
         if (!NeedsImbue(item))
         {
-            logger.ZLogWarning($"Ignoring legendary imbue request for item {id:@item-instance-id} because level {item.Level:@item-level} does not require a new choice.");
+            logger.ZLogWarning(
+                $"Ignoring legendary imbue request for item {id:@item-instance-id} because level {item.Level:@item-level} "
+                + $"does not require a new choice.");
             return null;
         }
 
@@ -156,7 +160,9 @@ public sealed class PrototypeLegendaryImbueService(
     {
         if (!NeedsImbue(item))
         {
-            logger.ZLogWarning($"Ignoring legendary imbue selection for item {item.InstanceId:@item-instance-id} because the item level is {item.Level:@item-level} and current imbue is '{item.LegendaryImbueId:@imbue-id}'.");
+            logger.ZLogWarning(
+                $"Ignoring legendary imbue selection for item {item.InstanceId:@item-instance-id} because the item level "
+                + $"is {item.Level:@item-level} and current imbue is '{item.LegendaryImbueId:@imbue-id}'.");
             return false;
         }
 
@@ -172,7 +178,9 @@ public sealed class PrototypeLegendaryImbueService(
         var result = model.TryAssignLegendaryImbue(item.InstanceId, choice.ImbueId);
         if (result.SourceAfter is not { } imbued)
         {
-            logger.ZLogError($"Unable to assign legendary imbue {choice.ImbueId:@imbue-id} to item {item.InstanceId:@item-instance-id}: {result.FailureReason:@failure-reason}. {result.Message:@failure-message}");
+            logger.ZLogError(
+                $"Unable to assign legendary imbue {choice.ImbueId:@imbue-id} to item {item.InstanceId:@item-instance-id}: "
+                + $"{result.FailureReason:@failure-reason}. {result.Message:@failure-message}");
             return false;
         }
 

@@ -71,7 +71,9 @@ public sealed class PrototypeLootProgressionService(
         if (result.FailureReason == GridInventoryFailureReason.NoSpace)
             return PrototypePickupPlacementStatus.InventoryFull;
 
-        logger.ZLogError($"Unable to place prototype item {configId:@item-config-id}: {result.FailureReason:@failure-reason}. {result.Message:@failure-message}");
+        logger.ZLogError(
+            $"Unable to place prototype item {configId:@item-config-id}: {result.FailureReason:@failure-reason}. "
+            + $"{result.Message:@failure-message}");
         return PrototypePickupPlacementStatus.Failed;
     }
 

@@ -34,7 +34,9 @@ internal sealed class DragDebugLog(ILogger logger)
     public void Release(ActiveDrag drag, PointerEvent pointer) => Write("release", drag, $"pointer={Describe(pointer)}");
 
     public void ReleaseWithoutTarget(ActiveDrag drag, PointerEvent pointer) =>
-        logger.ZLogInformation($"{Prefix} release without target item={drag.Item.InstanceId:@item-id} pointer={Describe(pointer):@pointer} source={Describe(drag.Item):@source-item} offset={drag.DropOffset:@drop-offset}.");
+        logger.ZLogInformation(
+            $"{Prefix} release without target item={drag.Item.InstanceId:@item-id} pointer={Describe(pointer):@pointer} "
+            + $"source={Describe(drag.Item):@source-item} offset={drag.DropOffset:@drop-offset}.");
 
     public void Result(ActiveDrag drag, PrototypeInventoryConversionResult result) =>
         Write("conversion result", drag, $"failure={result.FailureReason}");

@@ -158,7 +158,10 @@ public sealed class PrototypeInventoryGridView : CanvasComponent
             return;
         }
 
-        logger.ZLogError($"Prototype inventory grid {ContainerId:@container-id} could not resolve bounds for item {item.InstanceId:@item-id} at {item.TopLeft.X:@x},{item.TopLeft.Y:@y} with size {item.Width:@width}x{item.Height:@height}.");
+        logger.ZLogError(
+            $"Prototype inventory grid {ContainerId:@container-id} could not resolve bounds for item "
+            + $"{item.InstanceId:@item-id} at {item.TopLeft.X:@x},{item.TopLeft.Y:@y} with size "
+            + $"{item.Width:@width}x{item.Height:@height}.");
     }
 
     private void ReportShortages(GridInventoryContainerSnapshot grid)
@@ -166,13 +169,18 @@ public sealed class PrototypeInventoryGridView : CanvasComponent
         if (Cells.Count < grid.Width * grid.Height && !missingCellsLogged)
         {
             missingCellsLogged = true;
-            logger.ZLogError($"Prototype inventory grid {ContainerId:@container-id} has {Cells.Count:@cell-count} cell views but the runtime container needs {grid.Width * grid.Height:@required-cell-count} for {grid.Width:@width}x{grid.Height:@height}.");
+            logger.ZLogError(
+                $"Prototype inventory grid {ContainerId:@container-id} has {Cells.Count:@cell-count} cell views but the "
+                + $"runtime container needs {grid.Width * grid.Height:@required-cell-count} for "
+                + $"{grid.Width:@width}x{grid.Height:@height}.");
         }
 
         if (ItemViews.Count < grid.Items.Count && !missingItemViewsLogged)
         {
             missingItemViewsLogged = true;
-            logger.ZLogError($"Prototype inventory grid {ContainerId:@container-id} has {ItemViews.Count:@item-view-count} item views but needs to render {grid.Items.Count:@visible-item-count} items.");
+            logger.ZLogError(
+                $"Prototype inventory grid {ContainerId:@container-id} has {ItemViews.Count:@item-view-count} item views "
+                + $"but needs to render {grid.Items.Count:@visible-item-count} items.");
         }
     }
 }
