@@ -1,3 +1,4 @@
+using Game.Features.Environment.Components;
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Components;
 using Game.Features.Extraction.Services;
@@ -24,6 +25,7 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<PlayerHealthService>();
 
         builder.Scoped<RuntimeContainers>().AsEntryPoint();
+        builder.Scoped<LockedDoorRegistry>();
         builder.Scoped<LocationDifficultyRuntimeService>().AsEntryPoint();
 
         builder.Scoped<PerkOfferBudgetService>().AsEntryPoint();

@@ -1,0 +1,3 @@
+namespace Game.Features.Environment.Signals;
+
+public readonly record struct DoorUnlockedSignal(int DoorId);
