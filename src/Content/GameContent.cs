@@ -1,3 +1,4 @@
+using Content.Actors;
 using Content.Items;
 using Content.Scenes;
 using Engine;
@@ -23,6 +24,7 @@ public static class GameContent
         loop.Resources.Register(GameConfigService.ResourcePath, () => DataFiles.Read(DataFiles.ConfigDatabase));
         IconFiles.Register(loop.Resources);
         ItemAssets.Register(loop.Resources);
+        PlayerWeapons.Register(loop.Resources);
         loop.Scenes.Register(SceneNames.Boot, BootScene.Layout);
         loop.Scenes.Register(SceneNames.Main, MainScene.Layout);
     }

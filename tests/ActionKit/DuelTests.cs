@@ -2,7 +2,7 @@ using ActionKit.Brains;
 using ActionKit.Characters;
 using ActionKit.Weapons;
 using Engine.Physics;
-using static ActionKit.Brains.Transition;
+using static ActionKit.Brains.BrainTransition;
 
 namespace Tests.ActionKit;
 

@@ -5,7 +5,7 @@ public sealed class BrainBuilder
 {
     private readonly List<BrainState> states = [];
 
-    public BrainBuilder State(string name, BrainAction[] actions, params Transition[] transitions)
+    public BrainBuilder State(string name, BrainAction[] actions, params BrainTransition[] transitions)
     {
         states.Add(new(name, actions, transitions));
         return this;

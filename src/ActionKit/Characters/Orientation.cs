@@ -36,6 +36,6 @@ public sealed class Orientation : Ability
     protected override void OnCreate() => (movement, holder) = (Character.FindAbility<Movement>(), Character.FindAbility<WeaponHolder>());
 
     private Vector3 FreeDirection() =>
-        Character.Motor?.ForcedVelocity
-        ?? (holder?.CurrentWeapon?.Aim is { IsAiming: true } aim ? aim.Direction : movement?.Input.OnGround() ?? default);
+        holder?.CurrentWeapon?.Aim is { IsAiming: true } aim ? aim.Direction
+        : Character.Motor?.ForcedVelocity ?? movement?.Input.OnGround() ?? default;
 }

@@ -60,10 +60,13 @@ public class ProjectileWeapon : Weapon
             return null;
 
         var direction = Rotations.Yaw(yaw).Rotate(Transform.Forward);
-        spawned.Transform.Position = position;
         spawned.Transform.Forward = direction;
         spawned.Get<Projectile>()?.Launch(direction, Owner?.Object, this);
+
+        // Its sweep begins at the grip, so a long barrel reaches neither through a wall nor past a target at point-blank range.
+        spawned.Transform.Position = Owner is null ? position : Transform.Position;
         spawned.Active = true;
+        spawned.Transform.Position = position;
         if (completeSpawn)
             spawned.Get<Pooled>()?.CompleteSpawn();
         return spawned;

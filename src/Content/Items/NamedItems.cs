@@ -1,4 +1,5 @@
 using ActionKit.Inventories;
+using Content.Actors;
 using Engine.Rendering;
 
 namespace Content.Items;
@@ -52,7 +53,13 @@ public static class NamedItems
     ];
 
     private static WeaponItem Gun(string name, string icon, ItemRarity rarity, int price, string description) =>
-        Priced(new WeaponItem { Id = name, ItemName = name, Description = description }, icon, rarity, price);
+        Priced(new WeaponItem
+        {
+            Id = name,
+            ItemName = name,
+            Description = description,
+            Weapon = rarity < ItemRarity.Epic ? PlayerWeapons.Smg : PlayerWeapons.Piercer,
+        }, icon, rarity, price);
 
     private static InventoryItem Ammo(string name, string icon, ItemRarity rarity, int price, string description) => Priced(
         new InventoryItem

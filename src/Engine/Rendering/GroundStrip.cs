@@ -14,10 +14,13 @@ public sealed class GroundStrip : Renderer
     /// <summary>Whether the object is at the strip's middle rather than at its start.</summary>
     public bool IsCentered { get; init; }
 
+    /// <summary>The object's own axis along which it lies, if not the forward one.</summary>
+    public Vector3 Axis { get; init; } = Vector3.UnitZ;
+
     internal override void Draw(DrawLists lists)
     {
         var start = IsCentered ? -Length / 2 : 0;
-        var (from, to) = (Transform.ToWorld(new(0, 0, start)), Transform.ToWorld(new(0, 0, start + Length)));
+        var (from, to) = (Transform.ToWorld(Axis * start), Transform.ToWorld(Axis * (start + Length)));
         lists.AddStrip(from, to, Width * Transform.Scale.X, Color * Shown, Frame.Time * ScrollSpeed % 1);
     }
 }

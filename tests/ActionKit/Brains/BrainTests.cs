@@ -1,5 +1,5 @@
 using ActionKit.Brains;
-using static ActionKit.Brains.Transition;
+using static ActionKit.Brains.BrainTransition;
 
 namespace Tests.ActionKit.Brains;
 

@@ -1,7 +1,7 @@
 using ActionKit.Brains;
 using ActionKit.Characters;
 using Game.Logic.Bots;
-using static ActionKit.Brains.Transition;
+using static ActionKit.Brains.BrainTransition;
 
 namespace Tests.Game.Logic.Bots;
 
