@@ -23,16 +23,22 @@ internal readonly record struct StageView(Viewpoint Viewpoint, Lighting Lighting
     public static StageView Above(GroundArea area, Lighting lighting) =>
         new(new Viewpoint(Vector3.Zero, Quaternion.Identity, FieldOfView: 90, Aspect: 1), lighting, area, area);
 
-    public ShaderProgram Apply(ShaderProgram shader) => shader.Use()
-        .Set("viewProjection", ViewProjection)
-        .Set("eye", Viewpoint.Position)
-        .Set("towardsSun", Lighting.TowardsSun)
-        .Set("sunColor", Lighting.Sun.ToVector().AsVector3())
-        .Set("ambient", Lighting.Ambient.ToVector().AsVector3())
-        .Set("haze", Lighting.Haze.ToVector().AsVector3())
-        .Set("targetSize", TargetSize)
-        .Set("vignetteStrength", Vignette)
-        .Set("outlineWidth", OutlineWidth)
-        .Set("bakedArea", BakedArea.Packed)
-        .Set("lampArea", LampArea.Packed);
+    public ShaderProgram Apply(ShaderProgram shader)
+    {
+        shader.Use();
+        foreach (var (name, value) in RenderWorld.Current.ShaderGlobals)
+            shader.Set(name, value);
+        return shader
+            .Set("viewProjection", ViewProjection)
+            .Set("eye", Viewpoint.Position)
+            .Set("towardsSun", Lighting.TowardsSun)
+            .Set("sunColor", Lighting.Sun.ToVector().AsVector3())
+            .Set("ambient", Lighting.Ambient.ToVector().AsVector3())
+            .Set("haze", Lighting.Haze.ToVector().AsVector3())
+            .Set("targetSize", TargetSize)
+            .Set("vignetteStrength", Vignette)
+            .Set("outlineWidth", OutlineWidth)
+            .Set("bakedArea", BakedArea.Packed)
+            .Set("lampArea", LampArea.Packed);
+    }
 }
