@@ -6,16 +6,12 @@ namespace Content.Effects;
 /// <summary>Effects that last as long as their object is active.</summary>
 public static class Auras
 {
+    private static readonly Vector3 Crown = new(0, 2, 0);
+
     public static ParticleEffect Stunned() => Looping("Stunned",
-        new(ParticleShape.Spark, Color.Hex(Cyan))
-        {
-            Count = 6,
-            Size = (0.14f, 0.1f),
-            Reach = 1.5f,
-            Spread = (0, 120),
-            Offset = new(0, 1.1f, 0),
-        },
-        new(ParticleShape.Glow, Color.Hex(Blue, 0.4f)) { Lifetime = 0.18f, Size = (0.9f, 1.1f), Offset = new(0, 1.1f, 0) });
+        new(ParticleShape.Spark, Color.Hex(Cyan)) { Count = 8, Size = (0.18f, 0.12f), Reach = 1.6f, Offset = Crown * 0.8f },
+        new(ParticleShape.Ring, Color.Hex(Cyan)) { Count = 2, Lifetime = 0.6f, Size = (0.3f, 1), Offset = Crown },
+        new(ParticleShape.Lamp, Color.Hex(Blue, 0.3f)) { Count = 2, Size = (2.2f, 2.2f) });
 
     public static ParticleEffect Burning(float radius = 0.7f) => Looping("Burning",
         new(ParticleShape.Ball, Color.Hex(Amber))
@@ -24,12 +20,13 @@ public static class Auras
             Lifetime = 0.6f,
             Size = (0.1f, 0.28f),
             Scatter = radius,
-            Reach = 1.2f,
             Spread = (0, 20),
-            Rise = 1.2f,
-            EndColor = Color.Hex(Scarlet),
+            Reach = 1.6f,
+            Rise = 1.6f,
+            EndColor = Color.Hex(Orange),
         },
-        new(ParticleShape.Lamp, Color.Hex(Orange, 0.2f)) { Count = 2, Size = (radius + 1.8f, radius + 1.8f) });
+        new(ParticleShape.Glow, Color.Hex(Orange, 0.3f)) { Count = 2, Size = (radius + 0.8f, radius + 1), Offset = Crown / 2 },
+        new(ParticleShape.Lamp, Color.Hex(Orange, 0.3f)) { Count = 2, Size = (radius + 1.8f, radius + 1.8f) });
 
     /// <summary>Streaks that rise from a circle of floor.</summary>
     public static ParticleEffect Updraught(int paint, float radius) => Looping("Updraught",
