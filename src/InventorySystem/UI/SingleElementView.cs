@@ -15,6 +15,7 @@ public sealed class SingleElementView : Component
 
     [Inject] private readonly ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
 
+    private Tween? countTween;
     private Tween? countPunchTween;
 
     public required Label CountText { get; init; }
@@ -24,13 +25,14 @@ public sealed class SingleElementView : Component
 
     public Task AnimateChange(int from, int to, CancellationToken token = default)
     {
-        var count = Tween.Count(from, to, ChangeAnimationDurationSeconds, Show, Ease.Linear).Unscaled().On(Object);
+        countTween?.Kill();
+        countTween = Tween.Count(from, to, ChangeAnimationDurationSeconds, Show, Ease.Linear).Unscaled().On(Object);
 
         countPunchTween?.Kill();
         countPunchTween = CountText.Transform.PunchScale(CountPunchScaleOffset, ChangeAnimationDurationSeconds)
             .Unscaled()
             .OnEnd(() => CountText.Transform.LocalScale = Vector3.One);
-        return Task.WhenAll(count.WaitAsync(token), countPunchTween.WaitAsync(token));
+        return Task.WhenAll(countTween.WaitAsync(token), countPunchTween.WaitAsync(token));
     }
 
     protected override void OnStart() => slotChanged.Subscribe(OnSlotChanged).AddTo(this);
@@ -39,8 +41,12 @@ public sealed class SingleElementView : Component
 
     private void OnSlotChanged(InventorySlotChangedSignal write)
     {
-        if (IsListeningToEvents && write.ContainerId == Coins)
-            Show(write.NewSlotData.Quantity);
+        if (!IsListeningToEvents || write.ContainerId != Coins)
+            return;
+
+        // A count that is still running would end on an amount that no longer holds.
+        countTween?.Kill();
+        Show(write.NewSlotData.Quantity);
     }
 
     private void Show(long count) => CountText.Text = $"{count}";

@@ -1,25 +1,27 @@
 using Engine.Rendering;
 using Engine.Tweens;
 using Engine.UI;
-using Vorlo.Core.Extensions;
+using Game.Features.Items.Configs;
 using Vorlo.Extraction.Core.UI;
 
 namespace Game.Features.Gathering.Components;
 
-/// <summary>A pooled icon on the HUD's canvas: a drop on the floor, or an item in flight.</summary>
+/// <summary>A pooled screen icon: a drop, or what is paid at a door.</summary>
 public sealed class GatheringDropView : Component
 {
     private int spawnVersion;
 
     public Image? IconImage { get; init; }
-
     public CanvasGroup? CanvasGroup { get; init; }
-
     public TimedInfoPanelView? InfoPanel { get; init; }
+
+    public Widget RootRectTransform => this.Widget;
 
     public Sprite? CurrentIcon => IconImage?.Sprite;
 
-    /// <summary>Gives the version by which a user can tell later whether the icon is still theirs.</summary>
+    /// <summary>What the icon stands for, if it was told: several items share one sprite.</summary>
+    public ItemConfig? Item { get; private set; }
+
     public int PrepareForSpawn()
     {
         KillTweens();
@@ -32,53 +34,57 @@ public sealed class GatheringDropView : Component
     public void AttachToCanvas(Widget parent)
     {
         Object.SetParent(parent.Object);
-        this.Widget.Pin(Anchor.Center, this.Widget.SizeDelta, Vector2.Zero);
+        RootRectTransform.Pin(Anchor.Center, RootRectTransform.SizeDelta);
         ResetPlacement();
     }
 
     public void ReturnToPool(SceneObject poolParent)
     {
-        if (!this.IsAlive() || !poolParent.IsAlive())
-            return;
-
         Object.Active = false;
         Object.SetParent(poolParent);
         ResetPlacement();
     }
 
-    public void SetIcon(Sprite? icon) => IconImage.TrySetSprite(icon);
-
-    public void SetScreenPosition(Vector2 position) => this.Widget.AnchoredPosition = position;
-
-    public void SetVisible(bool isVisible)
+    public void SetItem(ItemConfig item)
     {
-        if (CanvasGroup is not null)
-            (CanvasGroup.Alpha, CanvasGroup.Interactable, CanvasGroup.BlocksPointer) = (isVisible ? 1 : 0, false, false);
+        Item = item;
+        SetIcon(item.IconSprite);
+    }
+
+    public void SetIcon(Sprite? sprite) => IconImage?.Sprite = sprite;
+
+    public void SetScreenPosition(Vector2 position) => RootRectTransform.AnchoredPosition = position;
+
+    public void SetVisible(bool visible)
+    {
+        if (CanvasGroup is { } group)
+            (group.Alpha, group.Interactable, group.BlocksPointer) = (visible ? 1 : 0, false, false);
     }
 
     public void ShowInfo(string message, float seconds) => InfoPanel?.Show(message, seconds);
 
     public void HideInfo() => InfoPanel?.Hide();
 
-    protected override void OnEnable() => Blank();
+    protected override void OnEnable() => Clear();
 
     protected override void OnDisable()
     {
         KillTweens();
-        Blank();
-    }
-
-    private void Blank()
-    {
-        SetIcon(null);
-        SetVisible(false);
-        HideInfo();
+        Clear();
     }
 
     private void KillTweens()
     {
         Object.KillTweens();
         CanvasGroup?.Object.KillTweens();
+    }
+
+    private void Clear()
+    {
+        Item = null;
+        SetIcon(null);
+        SetVisible(false);
+        HideInfo();
     }
 
     private void ResetPlacement()

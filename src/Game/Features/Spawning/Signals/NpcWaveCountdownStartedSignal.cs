@@ -1,0 +1,3 @@
+namespace Game.Features.Spawning.Signals;
+
+public readonly record struct NpcWaveCountdownStartedSignal(int Id, float DurationSeconds);
