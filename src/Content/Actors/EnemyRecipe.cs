@@ -55,6 +55,7 @@ internal sealed class EnemyRecipe
             new Pathfinding(),
             new Movement { WalkSpeed = speed * rank.Pace, Responsiveness = 10 },
             new Stun { StartFeedback = [new ActivateFeedback(stunAura)], EndFeedback = [new ActivateFeedback(stunAura, active: false)] });
+        Root.Add(EnemyLoot.For(Health, rank));
         Root.Layer = Layers.Enemies;
         Root.AddChild(Model);
     }

@@ -3,6 +3,7 @@ namespace Content.Theme;
 /// <summary>Which canvas lies in front of which.</summary>
 public static class SortOrders
 {
+    public const int Drops = -20;
     public const int WorldMarkers = -10;
     public const int Screen = 0;
     public const int Window = 100;
