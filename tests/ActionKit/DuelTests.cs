@@ -63,7 +63,8 @@ public sealed class DuelTests : FightTest
         public override bool Decide()
         {
             var way = BrainTarget!.Position - Transform.Position;
-            return !PhysicsWorld.Current.SphereCast(Transform.Position + Vector3.UnitY, 0.3f, way, way.Length(), out _, Layers.Obstacles);
+            return !PhysicsWorld.Current.SphereCast(
+                Transform.Position + Vector3.UnitY, 0.3f, way, way.Length(), out _, Layers.Obstacles);
         }
     }
 

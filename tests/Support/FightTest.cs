@@ -5,7 +5,10 @@ using Engine.Navigation;
 
 namespace Tests.Support;
 
-/// <summary>A walkable floor of 60 by 60 and the player's controls. Spawn any <see cref="Arena.Wall"/> before the first step.</summary>
+/// <summary>
+/// A walkable floor of 60 by 60 and the player's controls. Spawn any <see cref="Arena.Wall"/> before the first
+/// step.
+/// </summary>
 public abstract class FightTest : EngineTest
 {
     protected FightTest()

@@ -44,13 +44,14 @@ public static class Fighters
         }));
 
     /// <summary>Semi-automatic, aimed and fired by whoever holds it.</summary>
-    public static Template<ProjectileWeapon> Gun(Layers targets, float damage = 10, float timeBetweenUses = 0.5f) => new("Gun", () =>
+    public static Template<ProjectileWeapon> Gun(Layers targets, float damage = 10, float pause = 0.5f) => new("Gun", () =>
         new SceneObject("", new Pool { Template = Bullet(targets, damage) }, new WeaponAim())
-            .Add(new ProjectileWeapon { TimeBetweenUses = timeBetweenUses }));
+            .Add(new ProjectileWeapon { TimeBetweenUses = pause }));
 
     /// <summary>Aims and fires by itself, ten shots a second, and takes a second to reload.</summary>
     public static Template<AutoAimWeapon> AutoGun(float damage = 10, int magazine = 10) => new("Auto gun", () =>
-        new SceneObject("", new Pool { Template = Bullet(Layers.Enemies, damage) }, new WeaponAim(), new AutoAim(), new AutoShoot())
+        new SceneObject("", new Pool { Template = Bullet(Layers.Enemies, damage) })
+            .With(new WeaponAim(), new AutoAim(), new AutoShoot())
             .Add(new AutoAimWeapon
             {
                 TriggerMode = TriggerMode.Automatic,

@@ -1,6 +1,9 @@
 namespace ActionKit.Brains;
 
-/// <summary>Assembles a brain on an object of its own, with all its actions and decisions. The first state is the initial one.</summary>
+/// <summary>
+/// Assembles a brain on an object of its own, with all its actions and decisions. The first state is the initial
+/// one.
+/// </summary>
 public sealed class BrainBuilder
 {
     private readonly List<BrainState> states = [];

@@ -2,7 +2,9 @@ using ActionKit.Characters;
 
 namespace ActionKit.Brains;
 
-/// <summary>What actions and decisions share. They sit on their brain's object or below it, and only the brain calls them.</summary>
+/// <summary>
+/// What actions and decisions share. They sit on their brain's object or below it, and only the brain calls them.
+/// </summary>
 public abstract class BrainPart : Component
 {
     private bool isSetUp;

@@ -9,7 +9,8 @@ public sealed class TimeInState : BrainDecision
 
     public float MaxSeconds { get; init; }
 
-    public override void Enter() => duration = MaxSeconds > MinSeconds ? Randoms.Gameplay.Range(MinSeconds, MaxSeconds) : MinSeconds;
+    public override void Enter() =>
+        duration = MaxSeconds > MinSeconds ? Randoms.Gameplay.Range(MinSeconds, MaxSeconds) : MinSeconds;
 
     public override bool Decide() => Brain?.TimeInState >= duration;
 }

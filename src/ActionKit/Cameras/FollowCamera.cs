@@ -2,7 +2,10 @@ using ActionKit.Events;
 
 namespace ActionKit.Cameras;
 
-/// <summary>Felt less the farther <paramref name="Source"/> is from what the camera looks at. The amplitude is in world units.</summary>
+/// <summary>
+/// Felt less the farther <paramref name="Source"/> is from what the camera looks at. The amplitude is in world
+/// units.
+/// </summary>
 public readonly record struct CameraShake(Vector3 Source, float Amplitude, float Seconds);
 
 /// <summary>Keeps its object looking down at the character that the camera events name, within a confiner beside it.</summary>

@@ -2,7 +2,9 @@ using ActionKit.Weapons;
 
 namespace ActionKit.Characters;
 
-/// <summary>Turns the model: to the forced direction if there is one, else to where the weapon aims, else the way it walks.</summary>
+/// <summary>
+/// Turns the model: to the forced direction if there is one, else to where the weapon aims, else the way it walks.
+/// </summary>
 public sealed class Orientation : Ability
 {
     private Movement? movement;
@@ -33,7 +35,8 @@ public sealed class Orientation : Ability
             Rotations.Yaw(IsForced ? yaw + turn : Scalar.MoveTowards(yaw, yaw + turn, TurnSpeed * Frame.DeltaTime));
     }
 
-    protected override void OnCreate() => (movement, holder) = (Character.FindAbility<Movement>(), Character.FindAbility<WeaponHolder>());
+    protected override void OnCreate() =>
+        (movement, holder) = (Character.FindAbility<Movement>(), Character.FindAbility<WeaponHolder>());
 
     private Vector3 FreeDirection() =>
         holder?.CurrentWeapon?.Aim is { IsAiming: true } aim ? aim.Direction

@@ -8,7 +8,10 @@ public enum ButtonState
     Up,
 }
 
-/// <summary><see cref="ButtonState.Down"/> and <see cref="ButtonState.Up"/> each last to the end of a frame, however brief the tap.</summary>
+/// <summary>
+/// <see cref="ButtonState.Down"/> and <see cref="ButtonState.Up"/> each last to the end of a frame, however brief
+/// the tap.
+/// </summary>
 public sealed class InputButton(InputManager manager)
 {
     private bool releasePending;

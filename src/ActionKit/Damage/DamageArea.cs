@@ -117,7 +117,8 @@ public class DamageArea : Component, ITriggerListener
             target.Knock(direction.Flat().Normalized() * strength, damage, TypedDamages);
     }
 
-    protected bool IsIgnored(SceneObject target) => ignored.Contains(target) || (target.Parent is { } parent && IsIgnored(parent));
+    protected bool IsIgnored(SceneObject target) =>
+        ignored.Contains(target) || (target.Parent is { } parent && IsIgnored(parent));
 
     protected Vector3 DirectionTo(Health target) => (target.Transform.Position - Transform.Position).Normalized();
 

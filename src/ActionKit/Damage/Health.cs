@@ -16,7 +16,10 @@ public sealed class Health(float maximum = 100) : Component
 
     static Health() => GameLoop.ResetOnShutdown(() => BeforeDamage = null);
 
-    /// <summary>Raised for every hit on any health, after the resistances and before anything is lost, in subscription order.</summary>
+    /// <summary>
+    /// Raised for every hit on any health, after the resistances and before anything is lost, in subscription
+    /// order.
+    /// </summary>
     public static event Action<HealthDamageContext>? BeforeDamage;
 
     /// <summary>Raised for a hit that was not prevented, before the invincibility it brings.</summary>
@@ -130,7 +133,9 @@ public sealed class Health(float maximum = 100) : Component
     /// <summary>Pushes the character, as far as this health's immunities and resistances let a blow of that damage.</summary>
     public void Knock(Vector3 force, float damage, IReadOnlyList<TypedDamage>? typedDamages)
     {
-        if (IsInvincible || ImmuneToKnockback || (ImmuneToKnockbackAtZeroDamage && DamageAfterResistances(damage, typedDamages) == 0))
+        if (IsInvincible || ImmuneToKnockback)
+            return;
+        if (ImmuneToKnockbackAtZeroDamage && DamageAfterResistances(damage, typedDamages) == 0)
             return;
 
         force *= KnockbackMultiplier * (ResistanceProcessor?.KnockbackMultiplierFor(typedDamages) ?? 1);
@@ -162,7 +167,7 @@ public sealed class Health(float maximum = 100) : Component
         SetDead(true);
         SetHealth(0);
         repeats?.Clear();
-        lostColliders.AddRange(Object.GetAllInChildren<Collider>().Where(collider => collider is { IsTrigger: false, Enabled: true }));
+        lostColliders.AddRange(Object.GetAllInChildren<Collider>().Where(part => part is { IsTrigger: false, Enabled: true }));
         lostColliders.ForEach(collider => collider.Enabled = false);
         Animator?.SetTrigger(CharacterAnimation.Death);
         DeathFeedback?.Play(Transform.Position);

@@ -1,6 +1,9 @@
 namespace ActionKit.Damage;
 
-/// <summary>One blow. The instigator is the projectile, area or weapon that struck, not whoever fired it. Durations are seconds.</summary>
+/// <summary>
+/// One blow. The instigator is the projectile, area or weapon that struck, not whoever fired it. Durations are
+/// seconds.
+/// </summary>
 public readonly record struct Hit(
     float Damage,
     SceneObject? Instigator = null,

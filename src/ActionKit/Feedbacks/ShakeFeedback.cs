@@ -5,5 +5,6 @@ namespace ActionKit.Feedbacks;
 
 public sealed class ShakeFeedback(float amplitude, float seconds = 0.2f) : IFeedback
 {
-    public void Play(Vector3 position, float intensity) => EventBus.Raise(new CameraShake(position, amplitude * intensity, seconds));
+    public void Play(Vector3 position, float intensity) =>
+        EventBus.Raise(new CameraShake(position, amplitude * intensity, seconds));
 }

@@ -2,7 +2,9 @@ using Engine;
 
 namespace ActionKit.Pools;
 
-/// <summary>One growing pool per template for all to use. It lives in the scene that was active when it was first needed.</summary>
+/// <summary>
+/// One growing pool per template for all to use. It lives in the scene that was active when it was first needed.
+/// </summary>
 public static class SharedPools
 {
     private static readonly Dictionary<Template, Pool> Pools = [];

@@ -56,7 +56,8 @@ public sealed class AutoAim : Component
         var (nearest, nearestDistance) = (default(Transform), float.PositiveInfinity);
         foreach (var collider in found)
         {
-            if (collider.GetInParents<Health>() is not { IsDead: false, Invulnerable: false } health || health.Character == Weapon.Owner)
+            if (collider.GetInParents<Health>() is not { IsDead: false, Invulnerable: false } health
+                || health.Character == Weapon.Owner)
                 continue;
 
             var point = health.Transform.Position with { Y = origin.Y };

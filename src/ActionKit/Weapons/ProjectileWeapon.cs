@@ -46,7 +46,10 @@ public class ProjectileWeapon : Weapon
         SpawnFeedback?.Play(position);
     }
 
-    /// <summary>Launches projectile <paramref name="index"/> of a shot of <paramref name="total"/>; none when the pool has none.</summary>
+    /// <summary>
+    /// Launches projectile <paramref name="index"/> of a shot of <paramref name="total"/>; none when the pool has
+    /// none.
+    /// </summary>
     public virtual SceneObject? SpawnProjectile(Vector3 position, int index, int total, bool completeSpawn = true)
     {
         var place = index - (total - 1) / 2f;

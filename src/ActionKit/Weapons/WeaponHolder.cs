@@ -5,7 +5,10 @@ namespace ActionKit.Weapons;
 /// <summary>The ability to hold and fire one weapon.</summary>
 public sealed class WeaponHolder : Ability
 {
-    /// <summary>A template with a <see cref="Weapon"/> on its root. It is equipped at start, so it may be set after spawning.</summary>
+    /// <summary>
+    /// A template with a <see cref="Weapon"/> on its root. It is equipped at start, so it may be set after
+    /// spawning.
+    /// </summary>
     public Template? InitialWeapon { get; set; }
 
     /// <summary>The point that the weapon turns about, from the character's feet.</summary>

@@ -34,7 +34,8 @@ public static class Enemies
     public static Template<Character> Cannoneer => ByNpcId[5];
 
     /// <summary>A gunner that lies in wait until the player comes into view or shoots it.</summary>
-    public static Template<Character> Ambusher { get; } = Enemy("Ambusher", Bodies.Gunner, Rank.Regular, health: 100, speed: 3.6f, enemy =>
+    public static Template<Character> Ambusher { get; } = Enemy(
+        "Ambusher", Bodies.Gunner, Rank.Regular, health: 100, speed: 3.6f, enemy =>
         new BrainBuilder()
             .State("Sleep", [new Idle()], When(All(new AIDecisionRoomActivationGate(), new DetectTarget()), "Lurk"))
             .State("Lurk", [], WhenTargetIsDead(), When(Any(InRangeAndSight(7), new AIDecisionDamagedByPlayer()), "Chase"))
@@ -42,7 +43,8 @@ public static class Enemies
             .Gunfight(enemy));
 
     /// <summary>Makes for an extraction point, holds it and is gone. Where there is none it wanders.</summary>
-    public static Template<Character> Runner { get; } = Enemy("Runner", Bodies.Gunner, Rank.Regular, health: 60, speed: 5, _ =>
+    public static Template<Character> Runner { get; } = Enemy(
+        "Runner", Bodies.Gunner, Rank.Regular, health: 60, speed: 5, _ =>
         new BrainBuilder()
             .State("Sleep", [new AIActionSelectExtractionPoint()], When(new AIDecisionRoomActivationGate(), "Run"))
             .State("Run", [new AIActionPathfinderToMovementTarget3D()],
@@ -53,51 +55,58 @@ public static class Enemies
                 When(new AIDecisionExtractionHoldComplete(), "Leave"))
             .State("Leave", [Cue([new EffectFeedback(Bursts.Spawn)]), new AIActionDespawnBot()]));
 
-    private static Template<Character> GunnerOf(Rank rank) => Enemy("Gunner", Bodies.Gunner, rank, health: 100, speed: 3.2f, enemy =>
+    private static Template<Character> GunnerOf(Rank rank) => Enemy(
+        "Gunner", Bodies.Gunner, rank, health: 100, speed: 3.2f, enemy =>
         Hunt(range: 7, "Fight").Gunfight(enemy));
 
-    private static Template<Character> LeaperOf(Rank rank) => Enemy("Leaper", Bodies.Leaper, rank, health: 90, speed: 4.6f, enemy =>
+    private static Template<Character> LeaperOf(Rank rank) => Enemy(
+        "Leaper", Bodies.Leaper, rank, health: 130, speed: 4.6f, enemy =>
         Hunt(range: 6, "Stalk")
             .State("Stalk", Chase(), After(0.25f, "Mark"))
             .State("Mark", [enemy.Crouch(), new AIActionLeaperShowPath { Pooler = enemy.Carry(Warnings.LeapPath) }],
                 After(Warnings.LeapSeconds, "Leap"))
             .State("Leap", [enemy.Leap(distance: 7, damage: 14)], After(1.2f, "Chase")));
 
-    private static Template<Character> LaserOf(Rank rank) => Enemy("Laser", Bodies.Laser, rank, health: 140, speed: 2.8f, enemy =>
-    {
-        enemy.Arm(EnemyWeapons.Lens(enemy.Muzzle));
-        return Hunt(range: 7.5f, "Wind up")
-            .State("Wind up", [.. Aim(), enemy.Charge()], After(0.5f, "Sight"))
-            .State("Sight", [new AIActionLaserSight()], After(0.7f, "Sweep"))
-            .State("Sweep", enemy.Beam(damagePerTick: 5, degreesPerSecond: 28 * rank.Pace), After(1.6f, "Cool"))
-            .State("Cool", [], After(1.2f, "Chase"));
-    });
+    private static Template<Character> LaserOf(Rank rank) => Enemy(
+        "Laser", Bodies.Laser, rank, health: 180, speed: 2.8f, enemy =>
+        {
+            enemy.Arm(EnemyWeapons.Lens(enemy.Muzzle));
+            return Hunt(range: 7.5f, "Wind up")
+                .State("Wind up", [.. Aim(), enemy.Charge()], After(0.5f, "Sight"))
+                .State("Sight", [new AIActionLaserSight()], After(0.7f, "Sweep"))
+                .State("Sweep", enemy.Beam(damagePerTick: 5, degreesPerSecond: 28 * rank.Pace), After(1.6f, "Cool"))
+                .State("Cool", [], After(1.2f, "Chase"));
+        });
 
-    private static Template<Character> SniperOf(Rank rank) => Enemy("Sniper", Bodies.Sniper, rank, health: 90, speed: 3.4f, enemy =>
-    {
-        enemy.Arm(EnemyWeapons.Rifle(enemy.Muzzle, damage: 8 * rank.Power));
-        return Hunt(range: 8.5f, "Take aim")
-            .State("Take aim", Aim(), After(0.35f, "Mark"))
-            .State("Mark", [enemy.Charge(), new AIActionSniperShowPath { Pooler = enemy.Carry(Warnings.LineOfFire) }],
-                After(Warnings.LineOfFireSeconds, "Burst"))
-            .State("Burst", [new AIActionSniperShoot { IntervalBetweenShotsSeconds = 0.15f }], After(0.9f, "Vanish"))
-            .State("Vanish", enemy.Vanish(), After(0.9f, "Reappear"))
-            .State("Reappear", enemy.Reappear(within: 6), After(0.3f, "Chase"));
-    });
+    private static Template<Character> SniperOf(Rank rank) => Enemy(
+        "Sniper", Bodies.Sniper, rank, health: 120, speed: 3.4f, enemy =>
+        {
+            enemy.Arm(EnemyWeapons.Rifle(enemy.Muzzle, damage: 8 * rank.Power));
+            return Hunt(range: 8.5f, "Take aim")
+                .State("Take aim", Aim(), After(0.35f, "Mark"))
+                .State("Mark", [enemy.Charge(), new AIActionSniperShowPath { Pooler = enemy.Carry(Warnings.LineOfFire) }],
+                    After(Warnings.LineOfFireSeconds, "Burst"))
+                .State("Burst", [new AIActionSniperShoot { IntervalBetweenShotsSeconds = 0.15f }], After(0.9f, "Vanish"))
+                .State("Vanish", enemy.Vanish(), After(0.9f, "Reappear"))
+                .State("Reappear", enemy.Reappear(within: 6), After(0.3f, "Chase"));
+        });
 
-    private static Template<Character> CannoneerOf(Rank rank) => Enemy("Cannoneer", Bodies.Cannoneer, rank, health: 190, speed: 2.2f, enemy =>
-    {
-        enemy.Arm(EnemyWeapons.Mortar(enemy.Muzzle, damage: 22 * rank.Power));
-        return Hunt(range: 8.5f, "Shell")
-            .State("Shell", [.. Aim(), new AICannoneerSelectTargetAction(), new AICannoneerShootingAction()], After(2.8f, "Chase"));
-    });
+    private static Template<Character> CannoneerOf(Rank rank) => Enemy(
+        "Cannoneer", Bodies.Cannoneer, rank, health: 220, speed: 2.2f, enemy =>
+        {
+            enemy.Arm(EnemyWeapons.Mortar(enemy.Muzzle, damage: 22 * rank.Power));
+            return Hunt(range: 8.5f, "Shell")
+                .State("Shell", [.. Aim(), new AICannoneerSelectTargetAction(), new AICannoneerShootingAction()],
+                    After(2.8f, "Chase"));
+        });
 
     private static BrainBuilder Gunfight(this BrainBuilder brain, EnemyRecipe enemy)
     {
         enemy.Arm(EnemyWeapons.Blaster(enemy.Muzzle, damage: 6 * enemy.Rank.Power));
         enemy.Root.Add(new Dash { Distance = 2.5f, Cooldown = 4, StartFeedback = [new SoundFeedback(CombatSounds.Dash)] });
         return brain
-            .State("Fight", [.. Aim(error: 9), new AIActionStrafeAroundAimTarget3D { RadiusMin = 4 }, new AIActionShootAtAimTarget3D()],
+            .State("Fight",
+                [.. Aim(error: 9), new AIActionStrafeAroundAimTarget3D { RadiusMin = 4 }, new AIActionShootAtAimTarget3D()],
                 WhenTargetIsDead(),
                 When(new AIDecisionShouldHeal(), "Heal"),
                 When(All(new AIDecisionDashReady(), new AIDecisionRecentlyDamaged { ConsumeDamageMemory = true }), "Dodge"),

@@ -32,7 +32,6 @@ internal static class EnemyMoves
         /// <summary>Goes the way the enemy faces, which is the way it has marked, wherever the target is by then.</summary>
         public BrainAction Leap(float distance, float damage)
         {
-            var animator = enemy.Model.Require<Animator>();
             var reach = new SphereCollider
             {
                 Radius = Warnings.LeapWidth / 2,
@@ -55,25 +54,26 @@ internal static class EnemyMoves
                 Mode = DashMode.Facing,
                 Distance = distance,
                 Duration = 0.35f,
-                StartFeedback = [new CallbackFeedback(() => animator.SetTrigger(CharacterAnimation.Attack)), new SoundFeedback(CombatSounds.Dash)],
+                StartFeedback = [enemy.AttackMotion(), new SoundFeedback(CombatSounds.Dash)],
             });
-            return new AIActionDashFromAimTarget3D { AutoSetupDashMode = false, Mode = AIActionDashFromAimTarget3D.Modes.TowardsAimTarget };
+            return new AIActionDashFromAimTarget3D { AutoSetupDashMode = false };
         }
 
         public BrainAction Charge()
         {
             var glow = enemy.AtMuzzle(Warnings.Charging()).Object;
-            return Cue([new ActivateFeedback(glow), new SoundFeedback(CombatSounds.Charge)], [new ActivateFeedback(glow, active: false)]);
+            return Cue(
+                [new ActivateFeedback(glow), new SoundFeedback(CombatSounds.Charge)],
+                [new ActivateFeedback(glow, active: false)]);
         }
 
         public BrainAction[] Beam(float damagePerTick, float degreesPerSecond)
         {
-            var animator = enemy.Model.Require<Animator>();
             var beam = enemy.AtMuzzle(Beams.Laser());
             beam.Enabled = false;
             return
             [
-                Cue([new SoundFeedback(CombatSounds.LaserShot), new CallbackFeedback(() => animator.SetTrigger(CharacterAnimation.Attack))]),
+                Cue([enemy.AttackMotion(), new SoundFeedback(CombatSounds.LaserShot)]),
                 new AIActionLaserShoot
                 {
                     LineRenderer = beam,
@@ -91,7 +91,10 @@ internal static class EnemyMoves
         public BrainAction[] Vanish() =>
         [
             enemy.Hide(),
-            new AIActionSniperTransition { TransitionStartFeedback = [new EffectFeedback(Bursts.Spawn), new SoundFeedback(CombatSounds.Dash)] },
+            new AIActionSniperTransition
+            {
+                TransitionStartFeedback = [new EffectFeedback(Bursts.Spawn), new SoundFeedback(CombatSounds.Dash)],
+            },
         ];
 
         /// <summary>The new place flares up at once; the enemy shows when the state ends.</summary>
@@ -107,6 +110,9 @@ internal static class EnemyMoves
                 TransitionEndFeedback = [new EffectFeedback(Bursts.Spawn), new SoundFeedback(CombatSounds.Spawn)],
             },
         ];
+
+        private CallbackFeedback AttackMotion() =>
+            new(() => enemy.Model.Require<Animator>().SetTrigger(CharacterAnimation.Attack));
 
         private BrainAction Hide()
         {

@@ -54,7 +54,11 @@ internal sealed class EnemyRecipe
             new BotBlackboard { HealCharges = 1, HealAmount = Health.MaximumHealth / 4 },
             new Pathfinding(),
             new Movement { WalkSpeed = speed * rank.Pace, Responsiveness = 10 },
-            new Stun { StartFeedback = [new ActivateFeedback(stunAura)], EndFeedback = [new ActivateFeedback(stunAura, active: false)] });
+            new Stun
+            {
+                StartFeedback = [new ActivateFeedback(stunAura)],
+                EndFeedback = [new ActivateFeedback(stunAura, active: false)],
+            });
         Root.Add(EnemyLoot.For(Health, rank));
         Root.Layer = Layers.Enemies;
         Root.AddChild(Model);

@@ -28,7 +28,10 @@ internal static class EnemyWeapons
         new Bullet("Blaster bolt", IsFriendly: false, damage, Speed: 10, Range: 12) { Tracer = (0.42f, 0.8f) });
 
     public static Template Rifle(Vector3 muzzle, float damage) => Gun("Rifle", muzzle, CombatSounds.SniperShot,
-        new Bullet("Rifle round", IsFriendly: false, damage, Speed: 36, AIActionSniperShowPath.LineOfFireLength - muzzle.Z) { Tracer = (0.3f, 2.4f) });
+        new Bullet("Rifle round", IsFriendly: false, damage, Speed: 36, AIActionSniperShowPath.LineOfFireLength - muzzle.Z)
+        {
+            Tracer = (0.3f, 2.4f),
+        });
 
     /// <summary>Only aims and shows its sight; the beam is the brain's doing.</summary>
     public static Template Lens(Vector3 muzzle) => new("Lens", () =>
@@ -80,7 +83,8 @@ internal static class EnemyWeapons
             MinDamage = damage,
             KnockbackForce = new Vector3(8),
             SelfDamageEveryHit = 1,
-            HitAnythingFeedback = [new EffectFeedback(Blast), new SoundFeedback(CombatSounds.Explosion), new ShakeFeedback(0.22f, 0.3f)],
+            HitAnythingFeedback =
+                [new EffectFeedback(Blast), new SoundFeedback(CombatSounds.Explosion), new ShakeFeedback(0.22f, 0.3f)],
         })
     { Layer = Layers.Projectiles });
 }

@@ -11,7 +11,9 @@ internal static class Guns
 {
     public static Vector3 Grip { get; } = new WeaponHolder().HoldOffset;
 
-    /// <summary>Shots start nearer the middle than a gun held to one side, or they would pass beside what they are aimed at.</summary>
+    /// <summary>
+    /// Shots start nearer the middle than a gun held to one side, or they would pass beside what they are aimed at.
+    /// </summary>
     public static Vector3 SpawnOffset(Vector3 muzzle) => (muzzle with { X = muzzle.X / 2 }) - Grip;
 
     /// <summary>Mounts a muzzle flash on the gun and returns what plays it.</summary>

@@ -19,7 +19,12 @@ public static class PlayerWeapons
     /// <summary>Having no reload time, it turns reload bonuses into a higher rate of fire.</summary>
     public static Template<AutoAimWeapon> Piercer { get; } = Gun(
         GadgetId.Piercer, CombatSounds.PiercerShot, range: 11, timeBetweenUses: 0.4f, magazine: 12, reloadTime: 0, spread: 0,
-        new Bullet("Piercer bolt", IsFriendly: true, Damage: 32, Speed: 44, Range: 15) { Hits = 5, Knockback = 2, Tracer = (0.34f, 2.2f) });
+        new Bullet("Piercer bolt", IsFriendly: true, Damage: 32, Speed: 44, Range: 15)
+        {
+            Hits = 5,
+            Knockback = 2,
+            Tracer = (0.34f, 2.2f),
+        });
 
     public static void Register(ResourceCatalog resources)
     {
@@ -28,7 +33,8 @@ public static class PlayerWeapons
     }
 
     private static Template<AutoAimWeapon> Gun(
-        GadgetId kind, AudioClip sound, float range, float timeBetweenUses, int magazine, float reloadTime, float spread, Bullet bullet) =>
+        GadgetId kind, AudioClip sound, float range, float timeBetweenUses, int magazine, float reloadTime, float spread,
+        Bullet bullet) =>
         new(kind.ToString(), () =>
         {
             var bullets = (bullet with { Type = kind.ToDamageType() }).Pool(size: 16);

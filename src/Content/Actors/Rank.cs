@@ -5,5 +5,6 @@ internal sealed record Rank(string Title, float Toughness, float Pace, float Pow
 {
     public static Rank Regular { get; } = new("", Toughness: 1, Pace: 1, Power: 1, Size: 1, Accent: null);
 
-    public static Rank Elite { get; } = new("Elite ", Toughness: 2.2f, Pace: 1.2f, Power: 1.4f, Size: 1.15f, Color.Hex(Paints.Purple));
+    public static Rank Elite { get; } =
+        new("Elite ", Toughness: 2.2f, Pace: 1.2f, Power: 1.4f, Size: 1.15f, Color.Hex(Paints.Purple));
 }

@@ -16,7 +16,8 @@ internal static class Tactics
         .State("Sleep", [new Idle()], When(All(new AIDecisionRoomActivationGate(), new DetectTarget()), "Chase"))
         .State("Chase", Chase(), WhenTargetIsDead(), When(InRangeAndSight(range), attack));
 
-    public static BrainAction[] Chase() => [new AIActionSetMovementTargetFromBrainTarget(), new AIActionPathfinderToMovementTarget3D()];
+    public static BrainAction[] Chase() =>
+        [new AIActionSetMovementTargetFromBrainTarget(), new AIActionPathfinderToMovementTarget3D()];
 
     public static BrainAction[] Aim(float error = 0) =>
         [new AIActionSetAimTargetFromBrainTarget(), new AIActionAimWeaponAtAimTarget3D { InitialAimErrorDegrees = error }];
@@ -25,7 +26,8 @@ internal static class Tactics
     public static BrainAction Cue(FeedbackPlayer onEnter, FeedbackPlayer? onExit = null) =>
         new AIActionLaserPrepare { FeedbackOnEnter = onEnter, FeedbackOnExit = onExit };
 
-    public static BrainTransition WhenTargetIsDead() => When(new AIDecisionBrainTargetDead { ReturnTrueIfNoTarget = true }, "Sleep");
+    public static BrainTransition WhenTargetIsDead() =>
+        When(new AIDecisionBrainTargetDead { ReturnTrueIfNoTarget = true }, "Sleep");
 
     public static BrainDecision InRangeAndSight(float range) =>
         All(new AIDecisionPlayerInRange { Range = range }, new AIDecisionSphereLineOfSightToTarget3D());

@@ -38,9 +38,11 @@ internal static class Warnings
 
     private static Template Strip(string name, float width, float seconds) => new(name, () =>
     {
-        var path = new GroundStrip { Color = Color.Hex(Paints.Red), Width = width, IsCentered = true, Axis = Vector3.UnitY }.OnNewObject("Path");
+        var path = new GroundStrip { Color = Color.Hex(Paints.Red), Width = width, IsCentered = true, Axis = Vector3.UnitY }
+            .OnNewObject("Path");
         path.Transform.LocalRotation = Rotations.Euler(90, 0, 0);
-        return new SceneObject(name, new LeaperMarkComponent { PathTransform = path.Transform }, new Pooled { Lifetime = seconds })
+        var mark = new LeaperMarkComponent { PathTransform = path.Transform };
+        return new SceneObject(name, mark, new Pooled { Lifetime = seconds })
             .WithChildren(path.Object);
     });
 

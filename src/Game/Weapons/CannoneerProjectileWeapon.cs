@@ -74,7 +74,8 @@ public sealed class CannoneerProjectileWeapon : ProjectileWeapon
         var total = Math.Max(1, ProjectilesPerShot);
         for (var i = 0; i < total; i++)
         {
-            SpawnProjectile(arc.Start, i, total)?.Get<GrenadeProjectile>()?.Fly(arc, GetTravelDuration(arc.Start, arc.End), staysAtEnd: true);
+            SpawnProjectile(arc.Start, i, total)?.Get<GrenadeProjectile>()
+                ?.Fly(arc, GetTravelDuration(arc.Start, arc.End), staysAtEnd: true);
             SpawnFeedback?.Play(arc.Start);
         }
 

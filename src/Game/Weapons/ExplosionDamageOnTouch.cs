@@ -53,7 +53,8 @@ public sealed class ExplosionDamageOnTouch : DamageArea
         var center = Transform.Position;
         using var affected = ScratchList<Health>.Rent();
         var found = ArrayPool<Collider>.Shared.Rent(MaxColliders);
-        foreach (var collider in found.AsSpan(0, PhysicsWorld.Current.OverlapSphere(center, ExplosionRadius, found, TargetLayers)))
+        var count = PhysicsWorld.Current.OverlapSphere(center, ExplosionRadius, found, TargetLayers);
+        foreach (var collider in found.AsSpan(0, count))
         {
             if (IsIgnored(collider.Object) || collider.GetInParents<Health>() is not { CanTakeDamage: true } health)
                 continue;

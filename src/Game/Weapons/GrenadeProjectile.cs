@@ -2,7 +2,9 @@ using ActionKit.Weapons;
 
 namespace Game.Weapons;
 
-/// <summary>A projectile that a weapon can send along an arc. The flight is its own state, so it ends with deactivation.</summary>
+/// <summary>
+/// A projectile that a weapon can send along an arc. The flight is its own state, so it ends with deactivation.
+/// </summary>
 public sealed class GrenadeProjectile : Projectile
 {
     private const float MinTurningStep = 0.01f;

@@ -46,7 +46,8 @@ public sealed class VacuumDamageOnTouch : DamageArea
     protected override void OnCreate()
     {
         defaultVacuumForceMultiplier = VacuumForceMultiplier;
-        triggers = [.. Object.Components.ToArray().OfType<Collider>().Where(collider => collider is { IsTrigger: true, Enabled: true })];
+        triggers =
+            [.. Object.Components.ToArray().OfType<Collider>().Where(collider => collider is { IsTrigger: true, Enabled: true })];
     }
 
     protected override void OnEnable()
@@ -101,7 +102,8 @@ public sealed class VacuumDamageOnTouch : DamageArea
         var found = ArrayPool<Collider>.Shared.Rent(MaxOverlaps);
         foreach (var trigger in triggers)
         {
-            foreach (var other in found.AsSpan(0, PhysicsWorld.Current.Overlap(trigger, found, TargetLayers, includeTriggers: true)))
+            var count = PhysicsWorld.Current.Overlap(trigger, found, TargetLayers, includeTriggers: true);
+            foreach (var other in found.AsSpan(0, count))
                 Touch(other);
         }
 

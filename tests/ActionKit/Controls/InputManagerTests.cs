@@ -23,7 +23,8 @@ public sealed class InputManagerTests : FightTest
     [Fact]
     public void up_on_the_stick_leads_away_from_a_turned_camera_which_follows_as_far_as_its_confiner()
     {
-        var confiner = new CameraConfiner { Volume = Spawn(new BoxCollider { Size = new Vector3(20, 100, 100), IsTrigger = true }) };
+        var confiner =
+            new CameraConfiner { Volume = Spawn(new BoxCollider { Size = new Vector3(20, 100, 100), IsTrigger = true }) };
         var camera = Spawn(new SceneObject("Camera", new Camera(), new FollowCamera { Yaw = 90 }, confiner));
         var controls = Spawn(new InputManager { RotateByCamera = true });
         var player = SpawnPlayer(20, 5);

@@ -17,7 +17,8 @@ public sealed class HealthTests : FightTest
     {
         var fire = new DamageType("Fire");
         var health = Spawn(new Health());
-        health.ResistanceProcessor = Spawn(new ResistanceProcessor { Resistances = [new() { Type = fire, DamageMultiplier = 1.5f }] });
+        health.ResistanceProcessor =
+            Spawn(new ResistanceProcessor { Resistances = [new() { Type = fire, DamageMultiplier = 1.5f }] });
         Health.BeforeDamage += context => context.Damage += 1;
         Health.BeforeDamage += context => (context.Damage, context.IsCritical) = (context.Damage * 2, true);
         var hit = new Hit(2, TypedDamages: [new(fire, 10), new(new("Cold"), 3)]);

@@ -44,7 +44,8 @@ public sealed class WeaponTests : FightTest
     [Fact]
     public void a_held_trigger_empties_magazines_whose_numbers_may_change_at_any_time()
     {
-        var weapon = Spawn(new Counter { TriggerMode = TriggerMode.Automatic, UsesMagazine = true, MagazineSize = 2, ReloadTime = 60 });
+        var weapon =
+            Spawn(new Counter { TriggerMode = TriggerMode.Automatic, UsesMagazine = true, MagazineSize = 2, ReloadTime = 60 });
         weapon.PullTrigger();
         RunUntil(() => weapon.State == WeaponState.Reload);
         weapon.Uses.ShouldBe(2);

@@ -30,7 +30,8 @@ public sealed class EnemyTests : FightTest
         gate.Locked = false;
         RunUntil(() => player.Health!.CurrentHealth < 100, timeout: 15);
 
-        enemy.Object.GetAllInChildren<Collider>(includeInactive: true).Count(part => part.Object.Layer == Layers.Enemies).ShouldBe(1);
+        enemy.Object.GetAllInChildren<Collider>(includeInactive: true)
+            .Count(part => part.Object.Layer == Layers.Enemies).ShouldBe(1);
         Log.ShouldAllBe(entry => entry.Level < LogLevel.Warning);
     }
 
@@ -101,7 +102,8 @@ public sealed class EnemyTests : FightTest
         Spawn(Arena.Wall(-16, 8, 30, 1));
         Spawn(Arena.Wall(16, 8, 30, 1));
         SpawnPlayer(10, -12, health: 1e6f);
-        var crowd = Enumerable.Range(0, 40).Select(i => Enemies.ByNpcId[i % 5 + 1].Spawn(new Vector3(i % 10 * 2 - 10, 0, 12 + i / 10 * 2))).ToList();
+        var crowd = Enumerable.Range(0, 40)
+            .Select(i => Enemies.ByNpcId[i % 5 + 1].Spawn(new Vector3(i % 10 * 2 - 10, 0, 12 + i / 10 * 2))).ToList();
 
         var waiting = crowd.ToList();
         RunUntil(() => waiting.RemoveAll(enemy => enemy.Transform.Position.Z < 7) >= 0 && waiting is [], timeout: 25);

@@ -15,7 +15,8 @@ public sealed class PlayerWeaponTests : FightTest
     public void a_weapon_deals_its_kind_of_damage_as_the_lobby_promises(GadgetId kind, bool pierces)
     {
         PlayerWeapons.Register(Loop.Resources);
-        var promised = TestConfig.Real().Database.AbilityUpgradeConfigTable.All.First(row => row.AbilityId == kind && row.Level == 1);
+        var promised = TestConfig.Real().Database.AbilityUpgradeConfigTable.All
+            .First(row => row.AbilityId == kind && row.Level == 1);
         var player = SpawnPlayer(weapon: Loop.Resources.Load<Template>($"Weapons/{kind}"));
         var (pointBlank, behind) = (SpawnNpc(0, 0.8f).Health!, SpawnNpc(0, 6).Health!);
         List<DamageTaken> hits = [];

@@ -19,7 +19,8 @@ public sealed class DamageAreaTests : FightTest
             TargetLayers = Layers.Enemies,
             TypedDamages = [new(new("Fire"), 5), new(new("Blast"), 8)],
         };
-        var bomb = Spawn(new SceneObject("Bomb", explosion, new SphereCollider { Radius = 0.3f, IsTrigger = true }).At(Vector3.UnitY));
+        var bomb = Spawn(new SceneObject("Bomb", explosion, new SphereCollider { Radius = 0.3f, IsTrigger = true })
+            .At(Vector3.UnitY));
         explosion.Ignore(spared.Object);
         Run(0.2f);
         results.ShouldBeEmpty();

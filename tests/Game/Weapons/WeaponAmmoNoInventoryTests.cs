@@ -21,7 +21,8 @@ public sealed class WeaponAmmoNoInventoryTests : EngineTest
             DestroyWhenEmpty = true,
             UsedFeedback = [new CallbackFeedback(() => fired++)],
         };
-        Spawn(new SceneObject("Gun", weapon, new WeaponAmmoNoInventory { InitialAmmoStock = 10, MaxAmmo = 7, ClampToMaxAmmo = clamps }));
+        Spawn(new SceneObject("Gun", weapon,
+            new WeaponAmmoNoInventory { InitialAmmoStock = 10, MaxAmmo = 7, ClampToMaxAmmo = clamps }));
 
         weapon.PullTrigger();
         Run(20);

@@ -60,7 +60,8 @@ public sealed class BotBlackboard : Component
     public static Transform? ResolveInstigatorTransform(SceneObject? instigator)
     {
         var projectile = instigator?.Get<Projectile>();
-        var source = instigator?.Get<DamageArea>()?.Owner ?? projectile?.Owner ?? projectile?.SourceWeapon?.Owner?.Object ?? instigator;
+        var source = instigator?.Get<DamageArea>()?.Owner ?? projectile?.Owner
+            ?? projectile?.SourceWeapon?.Owner?.Object ?? instigator;
         return source?.GetInParents<Character>()?.Transform ?? source?.Transform;
     }
 

@@ -41,7 +41,8 @@ public sealed class BotDirector : Component
 
         TMarker[] markers = [.. SceneDirector.Current.FindAll<TMarker>()];
         if (markers is [])
-            EngineConsole.Warning($"{Object.Name} : {nameof(BotDirector)} couldn't find any {typeof(TMarker).Name} markers in the scene.");
+            EngineConsole.Warning(
+                $"{Object.Name} : {nameof(BotDirector)} couldn't find any {typeof(TMarker).Name} markers in the scene.");
 
         Randoms.Gameplay.Shuffle(markers);
         foreach (var marker in markers.Take(count).Where(marker => marker.IsAlive()))

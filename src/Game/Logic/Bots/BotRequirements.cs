@@ -14,7 +14,8 @@ internal static class BotRequirements
             part.Need(part.GetInParents<BotBlackboard>(), "requires a BotBlackboard on the Character root.");
 
         public Health? NeedHealth() =>
-            part.Need(part.GetInParents<Character>()?.Health ?? part.GetInParents<Health>(), "requires a Health component on the Character root.");
+            part.Need(part.GetInParents<Character>()?.Health ?? part.GetInParents<Health>(),
+                "requires a Health component on the Character root.");
 
         public T? NeedAbility<T>(string? complaint = null) where T : Ability =>
             part.Need(part.GetInParents<Character>()?.FindAbility<T>(), complaint ?? $"requires the {typeof(T).Name} ability.");

@@ -8,7 +8,8 @@ internal static class WalkablePoints
 
     /// <summary>The walkable point nearest to <paramref name="wanted"/>, if one can walk there.</summary>
     public static Vector3? Reachable(Vector3 from, Vector3 wanted, float sampleRadius) =>
-        NavMap.Current.TrySample(wanted, Math.Max(MinSampleRadius, sampleRadius), out var point) && NavMap.Current.HasPath(from, point)
+        NavMap.Current.TrySample(wanted, Math.Max(MinSampleRadius, sampleRadius), out var point)
+            && NavMap.Current.HasPath(from, point)
             ? point
             : null;
 

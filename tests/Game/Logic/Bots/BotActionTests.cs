@@ -104,7 +104,8 @@ public sealed class BotActionTests : BotTest
     [InlineData(0, 90)]
     public void a_sniper_fires_one_burst_for_each_entry(int shots, float health)
     {
-        BotDoing([new AIActionAimWeaponAtAimTarget3D { InitialAimErrorDegrees = 0 }, new AIActionSniperShoot { ShotsPerBurst = shots }]);
+        BotDoing([new AIActionAimWeaponAtAimTarget3D { InitialAimErrorDegrees = 0 },
+            new AIActionSniperShoot { ShotsPerBurst = shots }]);
         Run(5);
         Player.Health!.CurrentHealth.ShouldBe(health);
     }
@@ -120,7 +121,8 @@ public sealed class BotActionTests : BotTest
                 return new SceneObject("", new LeaperMarkComponent { PathTransform = path.Transform }).WithChildren(path);
             }),
         });
-        BotDoing([new AIActionLeaperShowPath { Pooler = pool }, new AIActionSniperShowPath(), new AIActionSniperShowPath { Pooler = pool }]);
+        BotDoing([new AIActionLeaperShowPath { Pooler = pool }, new AIActionSniperShowPath(),
+            new AIActionSniperShowPath { Pooler = pool }]);
         Step(5);
 
         var shown = pool.Objects.Where(mark => mark.Active).ShouldHaveSingleItem().Children[0].Transform;

@@ -19,7 +19,8 @@ public sealed class BotDecisionTests : BotTest
     [InlineData(CompositeModes.Or, "fdn", false)]
     public void a_composite_asks_only_as_far_as_it_must(CompositeModes mode, string children, bool expected)
     {
-        BrainDecision?[] decisions = [.. children.Select(kind => kind == 'n' ? null : new Answer(kind) { Enabled = kind != 'd' })];
+        BrainDecision?[] decisions =
+            [.. children.Select(kind => kind == 'n' ? null : new Answer(kind) { Enabled = kind != 'd' })];
         new AICompositeDecision().Configure(mode, decisions).Decide().ShouldBe(expected);
     }
 

@@ -38,7 +38,8 @@ public sealed class ExtractionPointTriggerTests : FightTest
     public void rotors_go_on_gaining_speed_after_the_player_has_left_only_if_they_start_once(bool once, float degreesPerFrame)
     {
         var rotor = Spawn(new SceneObject("Rotor")).Transform;
-        Spawn(new SceneObject("Zone", zone, new HelicopterRotorsStartZone { StartZoneTrigger = zone, RotorY = rotor, StartOnlyOnce = once }));
+        Spawn(new SceneObject("Zone", zone,
+            new HelicopterRotorsStartZone { StartZoneTrigger = zone, RotorY = rotor, StartOnlyOnce = once }));
         var player = SpawnPlayer();
         Run(4);
         player.Transform.Position = new Vector3(9, 0, 0);

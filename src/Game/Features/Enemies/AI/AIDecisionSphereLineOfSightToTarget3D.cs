@@ -12,7 +12,8 @@ public sealed class AIDecisionSphereLineOfSightToTarget3D : BrainDecision
     private static readonly Collider[] InitialOverlapResults = new Collider[1];
 
     [Inject(Optional = true)]
-    private readonly ILogger<AIDecisionSphereLineOfSightToTarget3D> logger = NullLogger<AIDecisionSphereLineOfSightToTarget3D>.Instance;
+    private readonly ILogger<AIDecisionSphereLineOfSightToTarget3D> logger =
+        NullLogger<AIDecisionSphereLineOfSightToTarget3D>.Instance;
 
     private Collider? ownerCollider;
     private bool loggedInvalidRadius;
@@ -59,11 +60,13 @@ public sealed class AIDecisionSphereLineOfSightToTarget3D : BrainDecision
         {
             loggedInvalidRadius = true;
             logger.ZLogError(
-                $"Unable to use configured sphere line-of-sight radius {SphereRadius:@sphere-radius}; clamping to {MinimumSphereRadius:@minimum-sphere-radius}.");
+                $"Unable to use configured sphere line-of-sight radius {SphereRadius:@sphere-radius}; " +
+                $"clamping to {MinimumSphereRadius:@minimum-sphere-radius}.");
         }
 
         var (physics, radius) = (PhysicsWorld.Current, Math.Max(MinimumSphereRadius, SphereRadius));
-        if (BlockWhenOriginOverlapsObstacle && physics.OverlapSphere(origin, radius, InitialOverlapResults, ObstacleLayerMask, TriggerInteraction) > 0)
+        if (BlockWhenOriginOverlapsObstacle
+            && physics.OverlapSphere(origin, radius, InitialOverlapResults, ObstacleLayerMask, TriggerInteraction) > 0)
             return false;
 
         return !physics.SphereCast(origin, radius, toTarget, toTarget.Length(), out _, ObstacleLayerMask, TriggerInteraction);
@@ -73,6 +76,7 @@ public sealed class AIDecisionSphereLineOfSightToTarget3D : BrainDecision
     {
         Enabled = false;
         logger.ZLogError(
-            $"Unable to run sphere line-of-sight decision on {Object.Name:@component-name} because no {missing} was found on this object or its parents.");
+            $"Unable to run sphere line-of-sight decision on {Object.Name:@component-name} " +
+            $"because no {missing} was found on this object or its parents.");
     }
 }

@@ -68,7 +68,8 @@ public sealed class AIActionAimWeaponAtAimTarget3D : BrainAction
     }
 
     private Vector3 GetAimOriginPosition(Weapon weapon) =>
-        AimOrigin == AimOrigins.SpawnPoint && weapon is ProjectileWeapon gun ? gun.SpawnPosition : (Character?.Transform ?? Transform).Position;
+        AimOrigin == AimOrigins.SpawnPoint && weapon is ProjectileWeapon gun
+            ? gun.SpawnPosition : (Character?.Transform ?? Transform).Position;
 
     private float GetCurrentErrorAngleDegrees()
     {

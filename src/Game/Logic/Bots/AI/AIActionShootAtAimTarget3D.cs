@@ -14,7 +14,8 @@ public sealed class AIActionShootAtAimTarget3D : BrainAction
 
     public override void Perform()
     {
-        if (TargetHandleWeaponAbility?.CurrentWeapon is not { } weapon || (RequireAimTarget && (blackboard?.AimTarget ?? BrainTarget) is null))
+        if (TargetHandleWeaponAbility?.CurrentWeapon is not { } weapon
+            || (RequireAimTarget && (blackboard?.AimTarget ?? BrainTarget) is null))
             return;
 
         weapon.ReleaseEndsPause = true;

@@ -54,7 +54,8 @@ public sealed class AIActionStrafeAroundAimTarget3D : BrainAction
 
     public override void Exit() => pathfinding?.Stop();
 
-    protected override void OnSetUp() => (blackboard, pathfinding) = (GetInParents<BotBlackboard>(), this.NeedAbility<Pathfinding>());
+    protected override void OnSetUp() =>
+        (blackboard, pathfinding) = (GetInParents<BotBlackboard>(), this.NeedAbility<Pathfinding>());
 
     private Vector3? NextPoint(Vector3 position, Vector3 center)
     {

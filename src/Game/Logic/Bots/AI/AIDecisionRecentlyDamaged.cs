@@ -13,7 +13,8 @@ public class AIDecisionRecentlyDamaged : BrainDecision
 
     public override bool Decide()
     {
-        if (blackboard is null || !Counts(blackboard) || !blackboard.WasDamagedRecently(WindowSecondsOverride > 0 ? WindowSecondsOverride : null))
+        if (blackboard is null || !Counts(blackboard)
+            || !blackboard.WasDamagedRecently(WindowSecondsOverride > 0 ? WindowSecondsOverride : null))
             return false;
 
         if (ConsumeDamageMemory)

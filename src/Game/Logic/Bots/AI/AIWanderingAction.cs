@@ -62,8 +62,8 @@ public sealed class AIWanderingAction : BrainAction
         if (pathfinding is null || Character?.Condition == CharacterCondition.Dead)
             return;
 
-        currentDestination =
-            WalkablePoints.PickAround(Position, WanderRadius, MinDestinationDistance, NavMeshSampleRadius, MaxDestinationPickTries);
+        currentDestination = WalkablePoints.PickAround(
+            Position, WanderRadius, MinDestinationDistance, NavMeshSampleRadius, MaxDestinationPickTries);
         ResetStuckTracking();
         if (currentDestination is { } destination)
             pathfinding.MoveTo(destination);

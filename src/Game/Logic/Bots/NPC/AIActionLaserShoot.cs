@@ -70,7 +70,8 @@ public sealed class AIActionLaserShoot : BrainAction
     protected override void OnSetUp()
     {
         this.Need(LineRenderer, "requires a line renderer reference.");
-        orientation = this.NeedAbility<Orientation>($"is missing the {nameof(Orientation)} ability; the transform's rotation is used instead.");
+        orientation = this.NeedAbility<Orientation>(
+            $"is missing the {nameof(Orientation)} ability; the transform's rotation is used instead.");
     }
 
     private Vector3? DirectionOf(Vector3 vector)
@@ -98,7 +99,8 @@ public sealed class AIActionLaserShoot : BrainAction
     private Vector3 CastBeam()
     {
         var length = Math.Max(Tiny, MaxDistance);
-        var count = PhysicsWorld.Current.RaycastAll(Origin, beamDirection, length, RaycastHits, ObstacleMask | TargetMask, QueryTriggerInteraction);
+        var count = PhysicsWorld.Current.RaycastAll(
+            Origin, beamDirection, length, RaycastHits, ObstacleMask | TargetMask, QueryTriggerInteraction);
         foreach (var hit in RaycastHits.AsSpan(0, count))
         {
             if (hit.Collider.Object.IsWithin(Character?.Object ?? Object))

@@ -82,7 +82,8 @@ public sealed class AIActionSniperTransition : BrainAction
 
         var from = Root.Position;
         Root.Position =
-            WalkablePoints.PickAround(from, RepositionRadius, MinDestinationDistance, NavMeshSampleRadius, MaxDestinationPickTries) ?? from;
+            WalkablePoints.PickAround(from, RepositionRadius, MinDestinationDistance, NavMeshSampleRadius, MaxDestinationPickTries)
+                ?? from;
     }
 
     private void Face(Vector3 toTarget)
