@@ -81,9 +81,8 @@ public sealed class AIActionSniperTransition : BrainAction
             return;
 
         var from = Root.Position;
-        Root.Position =
-            WalkablePoints.PickAround(from, RepositionRadius, MinDestinationDistance, NavMeshSampleRadius, MaxDestinationPickTries)
-                ?? from;
+        Root.Position = WalkablePoints.PickAround(
+            from, RepositionRadius, MinDestinationDistance, NavMeshSampleRadius, MaxDestinationPickTries) ?? from;
     }
 
     private void Face(Vector3 toTarget)
