@@ -1,5 +1,6 @@
 using Content.Actors;
 using Content.Items;
+using Content.Levels;
 using Content.Scenes;
 using Engine;
 using Game.Loaders;
@@ -23,9 +24,11 @@ public static class GameContent
     {
         loop.Resources.Register(GameConfigService.ResourcePath, () => DataFiles.Read(DataFiles.ConfigDatabase));
         IconFiles.Register(loop.Resources);
+        LocationPictures.Register(loop.Resources);
         ItemAssets.Register(loop.Resources);
         PlayerWeapons.Register(loop.Resources);
         loop.Scenes.Register(SceneNames.Boot, BootScene.Layout);
         loop.Scenes.Register(SceneNames.Main, MainScene.Layout);
+        loop.Scenes.Register(SceneNames.Lobby, LobbyScene.Layout);
     }
 }

@@ -28,6 +28,10 @@ public static class Tiles
     public static SceneObject Selection(out SceneObject outline, Color? color = null) =>
         outline = Shape(TintedSkins.Selection, color).Fill().Hidden();
 
+    /// <summary>The skin once in each rarity's colour, over the whole parent, for a view to show one of.</summary>
+    public static SceneObject RarityPanels(Skin skin, out SceneObject[] panels) =>
+        Area(panels = [.. Palette.Rarities.Select(color => Shape(skin, color).Hidden())]).Fill();
+
     /// <summary>An icon on a lit field, over a column of details.</summary>
     public static SceneObject Card(float artHeight, out Image frame, out Image icon, params ReadOnlySpan<SceneObject> details) =>
         Column(Area(ItemIcon(out icon)).Height(artHeight), Column(details).Gap(8).Padding(new Insets(7, 0, 7, 7)).Flex())

@@ -5,6 +5,8 @@ namespace Content.Theme;
 /// <summary>Canvases, and the frames that stand on them.</summary>
 public static class Windows
 {
+    public const float TopBarHeight = 76;
+
     private const float DialogWidth = 520;
 
     /// <summary>A canvas over the whole screen. Its children fill it or are docked in it.</summary>
@@ -14,7 +16,7 @@ public static class Windows
     public static SceneObject Backdrop() => Shape(Skins.Backdrop).Fill().Blocking();
 
     public static SceneObject TopBar(params ReadOnlySpan<SceneObject> children) =>
-        Row(children).Padding(24, 0).Skinned(Skins.TopBar).Height(76).DockAcross(Anchor.Top).Blocking();
+        Row(children).Padding(24, 0).Skinned(Skins.TopBar).Height(TopBarHeight).DockAcross(Anchor.Top).Blocking();
 
     /// <summary>A part of a screen that fades in when a view enables its canvas; disabled at first.</summary>
     public static SceneObject Page(out Canvas canvas, params ReadOnlySpan<SceneObject> children) =>

@@ -24,6 +24,13 @@ public abstract class GameObjectUIView : Component, IUIView
 
     protected void SetOpenSoundKey(string? key) => OpenSoundKey = key ?? "";
 
+    /// <summary>What a close button does.</summary>
+    protected Task CloseWithClick()
+    {
+        SoundPlayer.Play(UiSoundKeys.ButtonClick);
+        return Close();
+    }
+
     private Task SetOpen(bool open)
     {
         var wasOpen = IsOpen;

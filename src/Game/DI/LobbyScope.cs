@@ -1,11 +1,14 @@
 using Game.Features.DailyBonus.Application;
 using Game.Features.DailyBonus.Infrastructure;
 using Game.GameInventory;
+using Game.Views.Lobby;
 
 namespace Game.DI;
 
 public sealed class LobbyScope : SceneScope
 {
+    public required LobbyUI LobbyUI { get; init; }
+
     protected override void Configure(ScopeBuilder builder)
     {
         builder.Scoped<DailyBonusStore>();
@@ -13,5 +16,8 @@ public sealed class LobbyScope : SceneScope
         builder.Scoped<DailyBonusRewardGrantService>();
         builder.Scoped<DailyBonusService>();
         builder.Scoped<InventoryDisplayStore>();
+        builder.Scoped<RaidCountdown>();
+        builder.Instance(LobbyUI.DailyBonusWindow);
+        builder.Instance(LobbyUI);
     }
 }

@@ -52,6 +52,7 @@ public sealed class MainScope : SceneScope
         builder.Singleton<CharacterUpgradeStatCalculator>();
         builder.Singleton<CharacterUpgradeService>();
         builder.Singleton<LocationUnlockService>();
+        builder.Singleton<LocationUnlockPresentationService>();
         builder.Singleton<LocationLaunchService>();
         builder.Singleton<AbilityUpgradeStatCalculator>();
         builder.Singleton<AbilityUpgradeService>();

@@ -24,7 +24,7 @@ public sealed class CatalogueTableTests : EngineTest
             from table in tables.Tables
             from object row in table.Rows
             from column in row.GetType().GetProperties()
-            where column.Name is "IconPath" or "TitleIconPath"
+            where column.Name is "IconPath" or "MapIconPath"
             select (string?)column.GetValue(row);
 
         paths.ShouldNotBeEmpty();

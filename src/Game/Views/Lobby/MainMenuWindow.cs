@@ -1,0 +1,17 @@
+using Engine.UI;
+using Game.Features.LevelLoading.Application;
+using Vorlo.Core.Extensions;
+
+namespace Game.Views.Lobby;
+
+public sealed class MainMenuWindow : Component
+{
+    [Inject] private readonly LocationLaunchService launchService = null!;
+    [Inject] private readonly RaidCountdown countdown = null!;
+
+    public required Button RaidButton { get; init; }
+
+    public Task OnRaidButtonClicked() => countdown.Run(launchService.LaunchHighestUnlockedLocation, DestroyToken);
+
+    protected override void OnCreate() => RaidButton.Clicked.AddListenerTask(OnRaidButtonClicked);
+}
