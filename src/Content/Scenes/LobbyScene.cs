@@ -21,8 +21,9 @@ internal static class LobbyScene
             DailyBonusWindow = DailyBonusScreen.Build(counters),
         };
 
+        var upgrades = UpgradeScreen.Build();
         var battlePage = Page(out var battleCanvas, BattleScreen.Build(lobby).Object).Fill(BelowTopBar);
-        var inventoryPage = Page(out var inventoryCanvas).Fill();
+        var inventoryPage = Page(out var inventoryCanvas, upgrades.Panel.Fill(new Insets(168, 96, 24, 24))).Fill();
         battleCanvas.Enabled = true;
 
         var topBar = TopBar(
@@ -47,6 +48,8 @@ internal static class LobbyScene
             new LobbyScope { ParentScene = SceneNames.Main, LobbyUI = lobby },
             Screen("Lobby", SortOrders.Screen, Backdrop(), battlePage, topBar, counters.Object, inventoryPage)
                 .With(lobby, tabs, new MainMenuWindow { RaidButton = raid }),
+            upgrades.Abilities.InfoWindow.Object,
+            upgrades.Character.DetailsPopup.Object,
             newLocation.Object,
             lobby.DailyBonusWindow.Object);
     }

@@ -1,3 +1,5 @@
+using Game.Features.AbilityUpgrades.Application;
+using Game.Features.CharacterUpgrades.Application;
 using Game.Features.DailyBonus.Application;
 using Game.Features.DailyBonus.Infrastructure;
 using Game.GameInventory;
@@ -11,6 +13,8 @@ public sealed class LobbyScope : SceneScope
 
     protected override void Configure(ScopeBuilder builder)
     {
+        builder.Scoped<AbilityUpgradeStore>();
+        builder.Scoped<CharacterUpgradeStore>();
         builder.Scoped<DailyBonusStore>();
         builder.Scoped<DailyBonusNotificationService>();
         builder.Scoped<DailyBonusRewardGrantService>();
