@@ -22,7 +22,7 @@ public static class DropIcons
         [2001] = Pictured("Red key", ItemModels.Key(Paints.Red), Paints.Red),
         [2002] = Pictured("Yellow key", ItemModels.Key(Paints.Amber), Paints.Amber),
         [2003] = Pictured("White key", ItemModels.Key(Paints.White), Paints.White),
-        [5001] = Pictured("Medkit", ItemModels.MedKit, Paints.Green) with { IsPrize = false },
+        [5001] = new(Palette.Success, Symbol: Icons.Health, IsPrize: false),
         [RuntimeContainers.ItemIdInsurance] = new(Palette.Blue, Symbol: Icons.Shield),
         [PrototypeLootProgressionService.GenericPickupProxyItemId] = new(Palette.Purple),
     };
@@ -48,7 +48,7 @@ public static class DropIcons
             return;
 
         var look = LookOf(view.Item, sprite);
-        var beat = MathF.Sin(Frame.Time * 3 + view.Item?.Id ?? 0);
+        var beat = MathF.Sin(Frame.Time * 3 + (view.Item?.Id ?? 0));
         var area = brush.Rect.Moved(0, 6 + 2.5f * beat);
         brush.Blur(new Rect(brush.Rect.Center - new Vector2(11, 18), new Vector2(22, 7)), 4, 4, Palette.Ink.WithAlpha(0.55f));
         brush.Halo(area.Scaled(look.IsPrize ? 1.7f + 0.12f * beat : 1), look.Glow.WithAlpha(0.5f));

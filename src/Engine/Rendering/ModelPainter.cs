@@ -11,6 +11,9 @@ internal static class ModelPainter
     private const float ThinnestOutlined = 0.08f;
     private const float ThinnestShadowed = 0.115f;
 
+    /// <summary>A joint that has shrunk below this has no axes left to bevel and outline its parts along.</summary>
+    private const float SmallestScale = 0.02f;
+
     /// <summary>How far outside the view a part may be and still cast its shadow into it.</summary>
     private const float ShadowReach = 1.5f;
 
@@ -28,11 +31,19 @@ internal static class ModelPainter
         else
             pose.Resolve(world, joints);
 
-        var scale = new Vector3(world.M21, world.M22, world.M23).Length();
+        Span<float> scales = stackalloc float[joints.Length];
+        for (var i = 0; i < joints.Length; i++)
+            scales[i] = new Vector3(joints[i].M21, joints[i].M22, joints[i].M23).Length();
+
         foreach (ref readonly var part in model.Parts.AsSpan())
-            AddPart(lists, model.Finish, part, part.Placement * joints[part.Joint], scale, look);
+        {
+            if (scales[part.Joint] >= SmallestScale)
+                AddPart(lists, model.Finish, part, part.Placement * joints[part.Joint], scales[part.Joint], look);
+        }
+
+        var glow = look.Tint.WithAlpha(look.Tint.A * (pose?.Brightness ?? 1));
         foreach (ref readonly var light in model.Lights.AsSpan())
-            AddLight(lists, light, joints[light.Joint], scale, look.Tint.WithAlpha(look.Tint.A * (pose?.Brightness ?? 1)));
+            AddLight(lists, light, joints[light.Joint], scales[light.Joint], glow);
     }
 
     private static void AddPart(

@@ -66,10 +66,10 @@ public sealed class DoorUnlockResourceFlightView : Component
     {
         if (!gameConfigService.Database.ItemConfigTable.TryFind(spent.ItemId, out var item))
             logger.ZLogError($"Unable to play door unlock spend feedback because item {spent.ItemId:@item-id} was not found.");
-        else if (item.IconSprite is not { } icon)
+        else if (item.IconSprite is null)
             logger.ZLogError($"Unable to play door unlock spend feedback because item {spent.ItemId:@item-id} has no icon sprite.");
         else if (FindSource(item) is { } source)
-            Launch(spent, icon, source);
+            Launch(spent, item, source);
     }
 
     private Widget? FindSource(ItemConfig item)
@@ -90,7 +90,7 @@ public sealed class DoorUnlockResourceFlightView : Component
         return null;
     }
 
-    private void Launch(DoorUnlockResourceSpentSignal spent, Sprite icon, Widget source)
+    private void Launch(DoorUnlockResourceSpentSignal spent, ItemConfig item, Widget source)
     {
         var onScreen = WorldCamera!.WorldToScreen(spent.TargetWorldPosition);
         if (HideWhenTargetIsBehindCamera && onScreen.Z <= 0)
@@ -101,10 +101,10 @@ public sealed class DoorUnlockResourceFlightView : Component
         var seconds = Math.Max(
             ShortestFlightSeconds, spent.FlightDurationSeconds > 0 ? spent.FlightDurationSeconds : DefaultFlightDurationSeconds);
         for (var i = 0; i < Math.Max(1, Math.Min(spent.VisualCount, MaxVisualsPerSignal)); i++)
-            Fly(icon, from, to, delay: Math.Max(0, spent.StartDelaySeconds) + i * VisualStaggerSeconds, seconds).Forget();
+            Fly(item, from, to, delay: Math.Max(0, spent.StartDelaySeconds) + i * VisualStaggerSeconds, seconds).Forget();
     }
 
-    private async Task Fly(Sprite icon, Vector2 from, Vector2 to, float delay, float seconds)
+    private async Task Fly(ItemConfig item, Vector2 from, Vector2 to, float delay, float seconds)
     {
         if (delay > 0)
             await Wait.Seconds(delay, DestroyToken);
@@ -115,7 +115,7 @@ public sealed class DoorUnlockResourceFlightView : Component
         view.PrepareForSpawn();
         view.Object.Active = true;
         view.AttachToCanvas(UiCanvas!.Widget);
-        view.SetIcon(icon);
+        view.SetItem(item);
         view.SetScreenPosition(path(0));
         view.SetVisible(true);
         try
