@@ -56,7 +56,8 @@ internal static class LobbyScene
 
     private static SceneObject PlayerLevel() =>
         Row(Shape(TintedSkins.Tile, Palette.Friendly).WithChildren(Number(out var level).FontSize(28)).Size(50),
-                Column(Caption("Level"), Bar(Palette.Friendly, out var fill, out var experience, 22)).Gap(3).Centered().Width(108))
+                Column(Caption("Level"), Bar(Palette.Friendly, out var fill, out var experience, 22))
+                    .Gap(3).Centered().Width(108))
             .Gap(8)
             .With(new PlayerLevelView { LevelNowText = level, ExpText = experience, ProgressBar = fill });
 }

@@ -76,6 +76,10 @@ public static class Containers
         return root;
     }
 
+    public static T[] Several<T>(int count, Func<T> build) => [.. Enumerable.Range(0, count).Select(_ => build())];
+
+    public static SceneObject[] ObjectsOf(IEnumerable<Component> views) => [.. views.Select(view => view.Object)];
+
     internal static SceneObject Node(string name, params ReadOnlySpan<Component> components) =>
         new SceneObject(name, components).Widget.Object;
 

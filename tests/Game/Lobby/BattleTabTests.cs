@@ -14,7 +14,6 @@ public sealed class BattleTabTests : LobbyTest
             save.Progression.UnlockedLocationLevel = 2;
             save.Progression.LocationUnlockProgress.Add(new() { LocationLevel = 2, ExtractedHostageCount = 3 });
         });
-        Step();
         (Tab.LocationNameText!.Text, Tab.HostageProgressText.Text).ShouldBe(("Cryo Labs", "3/9"));
         (Tab.LocationNameText.IsRunning, Tab.LockedOverlayRoot.Active).ShouldBe((true, false));
 

@@ -24,12 +24,12 @@ internal static class AbilityCards
 
     private static AbilityUpgradeCardView Available()
     {
-        var face = RarityCard(artHeight: 192, out var rarities, out var icon, out var level,
+        var face = RarityCard(artHeight: 208, out var rarities, out var icon, out var level,
             Number(out var name).FontSize(27),
-            Stack(Bar(Palette.Friendly, out var fill, out var cost, 30)).Padding(new Insets(22, 0, 0, 0))
+            Stack(ShardBar(out var fill, out var cost)).Padding(new Insets(22, 0, 0, 0))
                 .WithChildren(ShardIcon(out var shard, 40).Dock(Anchor.Left, -2)))
             .WithChildren(UpgradeBadge().Size(32).As(out var canUpgrade));
-        var root = Clickable(face, out var button).Width(0).Flex();
+        var root = Clickable(face, out var button).Flex();
         return root.Add(new AbilityUpgradeCardView
         {
             Root = root,
@@ -52,7 +52,7 @@ internal static class AbilityCards
             Column(Heading(out var name, Palette.Muted), Body("Unlocks in a later location", Palette.Muted).FontSize(15))
                 .Gap(2).Centered().Flex(),
             LockBadge().As(out var padlock))
-            .Padding(12).Skinned(Skins.EmptySlot).Width(0).Flex();
+            .Padding(12).Skinned(Skins.EmptySlot).Flex();
         art.Alpha = 0.45f;
         return root.Add(new AbilityUpgradeCardView
         {

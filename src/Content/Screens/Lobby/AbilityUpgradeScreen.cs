@@ -11,10 +11,10 @@ internal static class AbilityUpgradeScreen
     {
         var (stats, levels, feedback) = (Several(3, Stat), Several(3, Level), Feedback());
         var window = Window("Upgrade", Icons.Upgrade, out var close, Row(
-            RarityCard(artHeight: 250, out var rarities, out var icon, out var level,
+            RarityCard(artHeight: 300, out var rarities, out var icon, out var level,
                 Number(out var name).FontSize(34),
                 Body(out var description, Palette.Muted).Centered(),
-                Bar(Palette.Friendly, out var fill, out var shards, 32)).Width(320),
+                ShardBar(out var fill, out var shards)).Width(320),
             Column(
                 Column(ObjectsOf(stats)).Gap(6),
                 Section("Perks"),

@@ -34,7 +34,7 @@ internal static class BattleScreen
         var picture = new Image { StretchesSprite = true };
         return Area(
             Shape(Orbits).Size(960, 600),
-            Area().With(picture).Size(1024, 640),
+            Area().With(picture).Size(992, 620),
             LockNotice().Dock(Anchor.Center).As(out var locked),
             Column(Banner(out var name).Align(Anchor.Left).Width(330), Shape(Underline).Size(300, 5))
                 .Gap(8).Align(Anchor.TopLeft).Dock(Anchor.TopLeft, Margin),

@@ -31,8 +31,8 @@ internal static class DailyBonusScreen
 
     public static DailyBonusWindow Build(LobbyCurrencyDisplay counters)
     {
-        DailyBonusRewardItemView[] cards = [.. Enumerable.Range(0, ClaimableDays).Select(_ => Day(isPreview: false)), Day(isPreview: true)];
-        var window = Window("Daily Bonus", Icons.Gift, out var close, Row([.. cards.Select(card => card.Object)]).Padding(4, 10));
+        DailyBonusRewardItemView[] cards = [.. Several(ClaimableDays, () => Day(isPreview: false)), Day(isPreview: true)];
+        var window = Window("Daily Bonus", Icons.Gift, out var close, Row(ObjectsOf(cards)).Padding(4, 10));
         var content = Area(Shape(Skins.Dimmer), window.Dock(Anchor.Center)).With(new Transition { Growing = window });
         var (prompt, flight) = (Prompt(), Flight(counters));
         return Screen("Daily Bonus", SortOrders.Window, Area(content, flight.Object).Blocking(), prompt.Object).Hidden()
@@ -76,24 +76,27 @@ internal static class DailyBonusScreen
     // Only looks like a button: the whole card is one.
     private static SceneObject ClaimPlate() =>
         Stack(Heading("CLAIM", ButtonStyle.Primary.Ink).FontSize(26).Centered())
-            .Padding(new Insets(0, 0, 0, ButtonStyle.LipHeight)).Skinned((brush, _) => ButtonStyle.Primary.Paint(brush)).Height(52);
+            .Padding(new Insets(0, 0, 0, ButtonStyle.LipHeight))
+            .Skinned((brush, _) => ButtonStyle.Primary.Paint(brush)).Height(52);
 
     private static SceneObject Face(Color color, params ReadOnlySpan<SceneObject> footer) =>
         Shape(TintedSkins.Card(ArtHeight), color)
-            .WithChildren(Column(footer).Gap(0).Centered().Padding(new Insets(12, 0, 12, 4)).Height(FooterHeight).DockAcross(Anchor.Bottom));
+            .WithChildren(Column(footer).Gap(0).Centered().Padding(new Insets(12, 0, 12, 4))
+                .Height(FooterHeight).DockAcross(Anchor.Bottom));
 
     private static DailyBonusReminderPrompt Prompt() =>
         Modal(Dialog(
             Icon(Icons.Gift, 72, Palette.Primary),
             Title("Want a reminder?").Centered(),
             Body("We can let you know tomorrow, when your next Daily Bonus is ready.", Palette.Muted).Centered(),
-            Row(SecondaryButton("No, thanks", out var no).Flex(), PrimaryButton("Remind me", out var yes).Flex())), SortOrders.Popup)
+            Row(SecondaryButton("No, thanks", out var no).Flex(), PrimaryButton("Remind me", out var yes).Flex())),
+            SortOrders.Popup)
         .Add(new DailyBonusReminderPrompt { YesButton = yes, NoButton = no });
 
     private static DailyBonusRewardFlightView Flight(LobbyCurrencyDisplay counters)
     {
-        Image[] icons = [.. Enumerable.Range(0, FlyingIcons).Select(_ => Shape(Reward).Size(52).Hidden().Require<Image>())];
-        var root = Area([.. icons.Select(icon => icon.Object)]);
+        var icons = Several(FlyingIcons, () => Shape(Reward).Size(52).Hidden().Require<Image>());
+        var root = Area(ObjectsOf(icons));
         return root.Add(new DailyBonusRewardFlightView
         {
             FlightRoot = root.Widget,

@@ -6,13 +6,13 @@ internal static class LocationUnlockedScreen
 {
     public static LocationUnlockedWindow Build()
     {
-        LocationUnlockedRewardItemView[] rewards = [Reward(), Reward(), Reward()];
+        var rewards = Several(3, Reward);
         var picture = new Image { StretchesSprite = true };
         return Modal(Dialog(
             Caption("New location unlocked", Palette.Friendly).FontSize(18).Centered(),
             Banner(out var name),
             Shape(TintedSkins.Halo, Palette.Friendly.WithAlpha(0.3f)).WithChildren(Area().With(picture)).Size(480, 300),
-            Column(Section("New abilities"), Row([.. rewards.Select(reward => reward.Object)])).Gap(8).As(out var section),
+            Column(Section("New abilities"), Row(ObjectsOf(rewards))).Gap(8).As(out var section),
             PrimaryButton("Continue", out var close)).Gap(10).Width(620))
             .Add(new LocationUnlockedWindow
             {

@@ -12,9 +12,17 @@ internal static class UpgradeCards
             Column(details).Gap(8).Centered().Padding(7, 0).Flex())
         .Gap(0).Padding(7);
 
-    public static SceneObject[] ObjectsOf(IEnumerable<Component> views) => [.. views.Select(view => view.Object)];
-
-    public static T[] Several<T>(int count, Func<T> build) => [.. Enumerable.Range(0, count).Select(_ => build())];
+    /// <summary>Turns green when it is full.</summary>
+    public static SceneObject ShardBar(out Image fill, out Label count)
+    {
+        var bar = Bar(Palette.Friendly, out fill, out count, 30);
+        fill.Skin = static (brush, image) =>
+        {
+            image.Color = image.FillAmount < 1 ? Palette.Friendly : Palette.Success;
+            TintedSkins.BarFill(brush, image);
+        };
+        return bar;
+    }
 
     private static SceneObject LevelPlate(out Label level, float fontSize) =>
         Stack(Heading(out level).FontSize(fontSize).Centered()).Padding(fontSize / 2, fontSize / 5)

@@ -2,7 +2,7 @@ using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Lobby;
 
-/// <summary>The pause between a press and the raid. The lobby's buttons share it, so that only one launch is ever pending.</summary>
+/// <summary>The pause between a press and the raid. The lobby's buttons share it, so only one launch is pending.</summary>
 public sealed class RaidCountdown(IUiSoundPlayer soundPlayer)
 {
     private const float Seconds = 1;

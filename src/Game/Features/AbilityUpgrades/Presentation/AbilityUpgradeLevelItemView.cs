@@ -45,12 +45,14 @@ public sealed class AbilityUpgradeLevelItemView : Component
 
     private static (Sprite? Icon, string Text) Describe(AbilityUpgradeLevelSnapshot level, Sprite? abilityIcon) => level switch
     {
-        { PreviewKind: AbilityUpgradeLevelPreviewKind.LegendaryImbue } => (level.Icon, Lines(level.DisplayName, level.Description)),
+        { PreviewKind: AbilityUpgradeLevelPreviewKind.LegendaryImbue } =>
+            (level.Icon, Lines(level.DisplayName, level.Description)),
         { UnlockedPerks: [var perk, ..] } => (perk.IconSprite, perk.Description),
         _ => (abilityIcon, $"Damage {level.BaseDamageIncrease:+0.#;-0.#;0}"),
     };
 
-    private static string Lines(params string[] texts) => string.Join('\n', texts.Where(text => !string.IsNullOrWhiteSpace(text)));
+    private static string Lines(params string[] texts) =>
+        string.Join('\n', texts.Where(text => !string.IsNullOrWhiteSpace(text)));
 
     public readonly record struct ViewData(bool IsVisible, AbilityUpgradeLevelSnapshot Level, Sprite? AbilityIcon);
 }

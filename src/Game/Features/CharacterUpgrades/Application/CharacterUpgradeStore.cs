@@ -12,7 +12,9 @@ public sealed class CharacterUpgradeStore : IDisposable
     private readonly IDisposable subscription;
 
     public CharacterUpgradeStore(
-        CharacterUpgradeService service, CurrencyService currencyService, ISubscriber<PlayerCurrencyChangedSignal> currencyChanged)
+        CharacterUpgradeService service,
+        CurrencyService currencyService,
+        ISubscriber<PlayerCurrencyChangedSignal> currencyChanged)
     {
         (this.service, this.currencyService) = (service, currencyService);
         subscription = currencyChanged.Subscribe(_ => Refresh());

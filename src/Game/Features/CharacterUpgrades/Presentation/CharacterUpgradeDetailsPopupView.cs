@@ -23,7 +23,8 @@ public sealed class CharacterUpgradeDetailsPopupView : AnimatedPopupView
     public IReadOnlyList<SceneObject> RarityPanels { get; init; } = [];
 
     public static string BuildStatsText(CharacterUpgradeConfig card) => string.Join('\n',
-        CharacterUpgradeStatCalculator.GetDeltas(card).Select(stat => $"+{stat.ValuePercent:0.#}% {GetStatDisplayName(stat.StatType)}"));
+        CharacterUpgradeStatCalculator.GetDeltas(card)
+            .Select(stat => $"+{stat.ValuePercent:0.#}% {GetStatDisplayName(stat.StatType)}"));
 
     public static string GetStatDisplayName(CharacterUpgradeStatType stat) => stat switch
     {

@@ -67,7 +67,8 @@ public sealed class DailyBonusRewardFlightView : Component
         _ => null,
     };
 
-    private async Task AnimateVisualAsync(Image image, Sprite? icon, Vector3 from, Vector3 end, float delay, CancellationToken token)
+    private async Task AnimateVisualAsync(
+        Image image, Sprite? icon, Vector3 from, Vector3 end, float delay, CancellationToken token)
     {
         var (transform, home) = (image.Transform, image.Transform.LocalPosition);
         var start = from + new Vector3(Randoms.Cosmetic.InsideUnitCircle() * Math.Max(0, SpreadPixels), 0);

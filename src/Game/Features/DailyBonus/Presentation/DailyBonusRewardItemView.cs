@@ -40,5 +40,6 @@ public sealed class DailyBonusRewardItemView : Component
         ClaimButton.Interactable = data is { State: DailyBonusCardState.Available, InputLocked: false };
     }
 
-    public readonly record struct ViewData(int DayNumber, Sprite? Icon, int Quantity, DailyBonusCardState State, bool InputLocked);
+    public readonly record struct ViewData(
+        int DayNumber, Sprite? Icon, int Quantity, DailyBonusCardState State, bool InputLocked);
 }

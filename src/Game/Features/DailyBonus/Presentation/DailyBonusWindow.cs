@@ -81,7 +81,8 @@ public sealed class DailyBonusWindow : GameObjectUIView
     protected override void OnCreate()
     {
         CloseButton.Clicked.AddListenerTask(CloseWithClick);
-        ItemViews.ClickedIndex(view => view.OnButtonClick).Subscribe(index => OnRewardClicked(index + FirstDay).Forget()).AddTo(this);
+        ItemViews.ClickedIndex(view => view.OnButtonClick)
+            .Subscribe(index => OnRewardClicked(index + FirstDay).Forget()).AddTo(this);
         dailyBonusStore.State.Subscribe(Render).AddTo(this);
     }
 
@@ -125,7 +126,8 @@ public sealed class DailyBonusWindow : GameObjectUIView
             DailyBonusRewardType.Hostage => HostageRewardIcon,
             DailyBonusRewardType.WeaponShards => items.Find(reward.RewardReferenceId)?.IconSprite,
             DailyBonusRewardType.PreviewGadget
-                when abilityCalculator.TryGetLowestRarityGadget((GadgetId)reward.RewardReferenceId, out var gadget) => gadget.Icon,
+                when abilityCalculator.TryGetLowestRarityGadget((GadgetId)reward.RewardReferenceId, out var gadget) =>
+                gadget.Icon,
             _ => null,
         };
         var (day, type) = (reward.DayNumber, reward.RewardType);
@@ -175,8 +177,11 @@ public sealed class DailyBonusWindow : GameObjectUIView
     {
         ContentRoot.Active = false;
         var source = ItemViews[reward.DayNumber - FirstDay].RewardIconTransform;
-        await SurviveFailure(() => RewardFlightView.PlayAsync(reward.RewardType, ResolveRewardIcon(reward), source, DestroyToken));
-        DestroyToken.ThrowIfCancellationRequested();
+        await SurviveFailure(
+            () => RewardFlightView.PlayAsync(reward.RewardType, ResolveRewardIcon(reward), source, DestroyToken));
+
+        // Leaving the lobby cuts the flight short without failing it.
+        Object.ActiveToken.ThrowIfCancellationRequested();
         return dailyBonusService.Claim(reward.DayNumber).Success;
     }
 

@@ -10,8 +10,8 @@ namespace Game.Features.World.Presentation;
 
 public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlockedWindow
 {
-    private const string WindowName = nameof(LocationUnlockedWindow);
-    private const string SectionName = "gadget";
+    private const string Window = nameof(LocationUnlockedWindow);
+    private const string Section = "gadget";
     private const string CloseTrigger = "Close";
 
     [Inject] private readonly ILogger<LocationUnlockedWindow> logger = null!;
@@ -33,7 +33,7 @@ public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlocked
 
     public Task Open(LocationUnlockWindowSnapshot snapshot)
     {
-        if (!logger.IsPresent(CloseButton, $"{WindowName} cannot open because the close button is missing."))
+        if (!logger.IsPresent(CloseButton, $"{Window} cannot open because the close button is missing."))
             return Task.CompletedTask;
 
         isClosing = false;
@@ -57,7 +57,7 @@ public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlocked
 
     protected override void OnStart()
     {
-        if (logger.IsPresent(CloseButton, $"{WindowName} requires a close button to avoid trapping the player."))
+        if (logger.IsPresent(CloseButton, $"{Window} requires a close button to avoid trapping the player."))
             CloseButton.Clicked.AddListenerTask(CloseWithClick);
     }
 
@@ -66,15 +66,17 @@ public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlocked
         GadgetSectionRoot.Active = rewards.Count > 0;
         foreach (var (index, row) in GadgetItemViews.Index())
         {
+            var isUsed = rewards.GetByIndex(index, out var reward);
             if (row.IsAlive())
-                row.SetData(rewards.GetByIndex(index, out var reward) ? new(true, reward.Icon, reward.DisplayName) : new(false, null, ""));
+                row.SetData(new(isUsed, reward.Icon, isUsed ? reward.DisplayName : ""));
             else
-                logger.ZLogError($"{WindowName} has a missing {SectionName:@section-name} reward row at index {index:@row-index}.");
+                logger.ZLogError(
+                    $"{Window} has a missing {Section:@section-name} reward row at index {index:@row-index}.");
         }
 
         var (count, rows) = (rewards.Count, GadgetItemViews.Count);
         if (count > rows)
             logger.ZLogError(
-                $"{WindowName} has {count:@reward-count} {SectionName:@section-name} rewards but only {rows:@row-count} rows are assigned.");
+                $"{Window} has {count:@reward-count} {Section:@section-name} rewards but only {rows:@row-count} rows are assigned.");
     }
 }
