@@ -50,7 +50,7 @@ public sealed class ViewKitTests : EngineTest
         ShouldHaveLoggedError("Unable to configure TimedPanelButtonView because the button is not assigned.");
         ShouldHaveLoggedError("Unable to configure TimedPanelButtonView because the panel root is not assigned.");
         panelButton.Enabled.ShouldBeFalse();
-        new DirectReferenceUIView<Page>().Open().IsFaulted.ShouldBeTrue();
+        new DirectReferenceUIView<Page>().Open().Exception.ShouldNotBeNull();
     }
 
     [Fact]
