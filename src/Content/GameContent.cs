@@ -30,5 +30,6 @@ public static class GameContent
         loop.Scenes.Register(SceneNames.Boot, BootScene.Layout);
         loop.Scenes.Register(SceneNames.Main, MainScene.Layout);
         loop.Scenes.Register(SceneNames.Lobby, LobbyScene.Layout);
+        loop.Scenes.Register(SceneNames.Game, GameScene.Layout);
     }
 }

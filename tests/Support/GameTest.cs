@@ -6,6 +6,7 @@ using Engine.Navigation;
 using Game.Data.Player.Entities;
 using Game.Data.Player.Persistence;
 using Game.Data.Player.Services;
+using Game.Features.Extraction.Presentation;
 using Game.Loaders;
 using Game.Logic.Store;
 
@@ -42,6 +43,16 @@ public abstract class GameTest : EngineTest
         RestartEngine();
         Storage.Write(SaveFile.Name, SaveCodec.Encode(save));
         Boot();
+    }
+
+    /// <summary>Starts the game as a new player and closes the tutorial, which leaves the first raid running.</summary>
+    protected void BootIntoRaid()
+    {
+        Boot();
+        var tutorial = Find<ExtractionTutorialView>();
+        RunUntil(() => tutorial.ButtonPanel.Active);
+        Mouse.Click(tutorial.CloseButton);
+        RunUntil(() => !tutorial.IsOpen);
     }
 
     /// <summary>Closes the game the way the window does, and starts it again.</summary>

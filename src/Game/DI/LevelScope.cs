@@ -1,4 +1,5 @@
 using Game.Features.Environment.Components;
+using Engine;
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Components;
 using Game.Features.Extraction.Services;
@@ -11,6 +12,8 @@ using Game.Logic;
 using Game.Logic.Configs;
 using Game.Logic.Services;
 using Game.Logic.Store;
+using Game.Tools.HealthBars;
+using Game.Views.Game;
 using Vorlo.Extraction.GridInventorySystem;
 
 namespace Game.DI;
@@ -18,11 +21,27 @@ namespace Game.DI;
 /// <summary>The services of one raid. Entry points initialize in the order they stand here.</summary>
 public sealed class LevelScope : SceneScope
 {
+    public GameUI? GameUI { get; init; }
+
+    public HealthBarViewManager? HealthBarViewManager { get; init; }
+
     protected override void Configure(ScopeBuilder builder)
     {
+        if (GameUI is null
+            || HealthBarViewManager is null)
+        {
+            EngineConsole.Error(
+                "LevelScope is missing required scene references. Wire the Game scene scope before loading the level.");
+            return;
+        }
+
         builder.Scoped<GameLogic>();
         builder.Scoped<PlayerStore>();
         builder.Scoped<PlayerHealthService>();
+
+        builder.Instance(GameUI);
+        builder.Instance(HealthBarViewManager);
+        builder.Instance(HealthBarViewManager.Object.GetOrAdd<ExperiencePopupViewManager>());
 
         builder.Scoped<RuntimeContainers>().AsEntryPoint();
         builder.Scoped<LockedDoorRegistry>();

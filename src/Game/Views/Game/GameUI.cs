@@ -1,0 +1,86 @@
+using Core.Diagnostics;
+using Core.UI;
+using Engine.UI;
+using Game.Data.Player.Services;
+using Game.Features.Extraction.Presentation;
+using Game.Features.PrototypeItems.Application;
+using Game.Features.PrototypeItems.Presentation;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
+
+namespace Game.Views.Game;
+
+/// <summary>The hub through which the raid reaches its windows. It neither creates nor destroys them.</summary>
+public sealed class GameUI : Component
+{
+    private const string Reference = "the GameUI reference";
+    private const string Window = "the window";
+
+    [Inject] private readonly PlayerDataStore playerDataStore = null!;
+    [Inject] private readonly PrototypeLegendaryImbueService imbueService = null!;
+    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private readonly ILogger<GameUI> logger = null!;
+
+    public SceneObject? Hud { get; init; }
+
+    public Button? InventoryButton { get; init; }
+
+    public DirectReferenceUIView<PrototypeInventoryWindow>? PrototypeInventory { get; init; }
+
+    public DirectReferenceUIView<PrototypeLegendaryImbueView>? PrototypeLegendaryImbue { get; init; }
+
+    public DirectReferenceUIView<ExtractionTutorialView>? Tutorial { get; init; }
+
+    protected override void OnStart()
+    {
+        imbueService.ChoiceRequested += OnPrototypeLegendaryImbueRequested;
+        if (logger.IsAssigned(InventoryButton, "wire prototype inventory button", Reference))
+            InventoryButton.Clicked.AddListenerTask(OpenPrototypeInventory);
+
+        // The raid counts its own attempt only after this.
+        var isFirstRaid = playerDataStore.Loaded.Progression.AttemptsTotal == 0;
+        if (isFirstRaid && logger.IsAssigned(Tutorial, "open extraction tutorial", Reference))
+            Tutorial.Open().Forget();
+    }
+
+    protected override void OnDestroy() => imbueService.ChoiceRequested -= OnPrototypeLegendaryImbueRequested;
+
+    private async Task OpenPrototypeInventory()
+    {
+        const string Action = "open prototype inventory";
+        if (!logger.IsAssigned(PrototypeInventory, Action, Reference))
+            return;
+
+        var window = await PrototypeInventory;
+        if (!logger.IsAssigned(window, Action, Window))
+            return;
+
+        soundPlayer.Play(UiSoundKeys.ButtonClick);
+        await window.Open();
+    }
+
+    private void OnPrototypeLegendaryImbueRequested(PrototypeLegendaryImbueRequest request) =>
+        OpenPrototypeLegendaryImbue(request).Forget();
+
+    // A request that cannot be shown is cancelled, or the service would keep the player's input locked for ever.
+    private async Task OpenPrototypeLegendaryImbue(PrototypeLegendaryImbueRequest request)
+    {
+        const string Action = "open legendary imbue popup";
+        if (!logger.IsAssigned(PrototypeLegendaryImbue, Action, Reference))
+        {
+            imbueService.CancelActiveRequest("GameUI legendary imbue reference is missing.");
+            return;
+        }
+
+        var popup = await PrototypeLegendaryImbue;
+        if (!logger.IsAssigned(popup, Action, Window))
+        {
+            imbueService.CancelActiveRequest("Legendary imbue view is missing.");
+            return;
+        }
+
+        popup.SetLogger(logger);
+        if (!await popup.Open(request, imbueService))
+            imbueService.CancelActiveRequest("Legendary imbue view could not render the active request.");
+    }
+}
