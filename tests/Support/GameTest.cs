@@ -49,6 +49,11 @@ public abstract class GameTest : EngineTest
     protected void BootIntoRaid()
     {
         Boot();
+        CloseTutorial();
+    }
+
+    protected void CloseTutorial()
+    {
         var tutorial = Find<ExtractionTutorialView>();
         RunUntil(() => tutorial.ButtonPanel.Active);
         Mouse.Click(tutorial.CloseButton);

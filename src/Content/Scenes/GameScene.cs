@@ -31,6 +31,10 @@ internal static class GameScene
         {
             ParentScene = SceneNames.Main,
             HealthBarViewManager = Place(HealthBars.Manager()),
+            DamageResistanceSetup = Place(RaidServices.Resistances()),
+            ResourceGatheringView = Place(RaidServices.Drops(camera, hud)),
+            DoorUnlockResourceFlightView = Place(RaidServices.DoorPayments(camera, hud)),
+            NpcSpawnEffectService = Place(RaidServices.SpawnEffects()),
             GameUI = Place(hud.Object.Add(new GameUI
             {
                 Hud = hud.Object,

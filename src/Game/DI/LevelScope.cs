@@ -1,17 +1,22 @@
-using Game.Features.Environment.Components;
 using Engine;
+using Game.Features.AbilityUpgrades.Application;
+using Game.Features.Environment.Components;
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Components;
 using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
+using Game.Features.Gathering.Components;
 using Game.Features.Perks.Services;
 using Game.Features.PrototypeItems.Application;
+using Game.Features.Spawning;
+using Game.Features.Spawning.Components;
 using Game.Features.UniquePerks.Services;
 using Game.Features.World.Application;
 using Game.Logic;
 using Game.Logic.Configs;
 using Game.Logic.Services;
 using Game.Logic.Store;
+using Game.Tools;
 using Game.Tools.HealthBars;
 using Game.Views.Game;
 using Vorlo.Extraction.GridInventorySystem;
@@ -25,10 +30,21 @@ public sealed class LevelScope : SceneScope
 
     public HealthBarViewManager? HealthBarViewManager { get; init; }
 
+    public DamageResistanceSetup? DamageResistanceSetup { get; init; }
+
+    public ResourceGatheringView? ResourceGatheringView { get; init; }
+
+    public DoorUnlockResourceFlightView? DoorUnlockResourceFlightView { get; init; }
+
+    public NpcSpawnEffectService? NpcSpawnEffectService { get; init; }
+
     protected override void Configure(ScopeBuilder builder)
     {
         if (GameUI is null
-            || HealthBarViewManager is null)
+            || HealthBarViewManager is null
+            || DamageResistanceSetup is null
+            || ResourceGatheringView is null
+            || NpcSpawnEffectService is null)
         {
             EngineConsole.Error(
                 "LevelScope is missing required scene references. Wire the Game scene scope before loading the level.");
@@ -41,6 +57,11 @@ public sealed class LevelScope : SceneScope
 
         builder.Instance(GameUI);
         builder.Instance(HealthBarViewManager);
+        builder.Instance(DamageResistanceSetup);
+        builder.Instance(ResourceGatheringView);
+        if (DoorUnlockResourceFlightView is not null)
+            builder.Instance(DoorUnlockResourceFlightView);
+        builder.Instance(NpcSpawnEffectService);
         builder.Instance(HealthBarViewManager.Object.GetOrAdd<ExperiencePopupViewManager>());
 
         builder.Scoped<RuntimeContainers>().AsEntryPoint();
@@ -48,6 +69,7 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<LocationDifficultyRuntimeService>().AsEntryPoint();
 
         builder.Scoped<PerkOfferBudgetService>().AsEntryPoint();
+        builder.Scoped<AbilityPerkRuntimeStore>();
         builder.Scoped<UniquePerkRuntimeStore>();
 
         builder.Scoped<IGridInventoryItemCatalog>(services =>
@@ -64,6 +86,8 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<PrototypeRunStateResetService>().AsEntryPoint();
 
         builder.Scoped<ExtractionEmpSequenceService>();
+        builder.Scoped<NpcRuntimeInitializer>();
+        builder.Scoped<NpcSpawnWaveService>().AsEntryPoint();
         builder.Scoped<ExtractionService>();
         builder.Scoped<ExtractionStateStore>();
         builder.Scoped<HostageAvailabilityService>();

@@ -28,6 +28,7 @@ internal sealed class RaidHud
             Stick.Object,
             Column(Row(Coins.Object, Keys.Object).Gap(8), Row(hostages, Insurance.Object).Gap(ChipGap)).Gap(ChipGap)
                 .Dock(Anchor.TopLeft),
+            WaveHud.Build(),
             Clock().Dock(Anchor.Top, 12),
             ExtractionCountdown(),
             bag.Dock(Anchor.BottomRight));

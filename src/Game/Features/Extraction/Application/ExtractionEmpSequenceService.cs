@@ -1,6 +1,7 @@
 using ActionKit.Damage;
 using Core.Diagnostics;
 using Game.Features.Extraction.Services;
+using Game.Features.Gathering.Components;
 using Game.Logic.Store;
 
 namespace Game.Features.Extraction.Application;
@@ -9,6 +10,7 @@ namespace Game.Features.Extraction.Application;
 public sealed class ExtractionEmpSequenceService(
     ExtractionStateStore extractionStateStore,
     PlayerStore playerStore,
+    ResourceGatheringView resourceGatheringView,
     ILogger<ExtractionEmpSequenceService> logger)
 {
     public const float EnemyKillRadius = 35;
@@ -55,6 +57,7 @@ public sealed class ExtractionEmpSequenceService(
         if (logger.IsPresent(point, "Unable to play extraction EMP enemy wave because no extraction point is registered."))
             await KillEnemiesAround(point.Position, token);
 
+        resourceGatheringView.CollectActiveCoinDrops();
         await Wait.UnscaledSeconds(DelayBeforeResultUi, token);
         await Wait.Until(() => doorsOpen.IsCompleted, token);
         await doorsOpen;
