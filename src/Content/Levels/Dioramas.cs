@@ -10,6 +10,9 @@ public static class Dioramas
     private const float Deck = 1;
     private const float Tile = 2;
 
+    /// <summary>The player and two hostages beside the helicopter.</summary>
+    public static ModelPicture Extraction { get; } = ExtractionScene(LocationPalette.Laboratory);
+
     /// <summary>A corner of a location, 16 by 10 in shape. Sprites are told apart by name, so give each its own.</summary>
     public static ModelPicture Location(string name, LocationPalette palette)
     {
@@ -32,12 +35,7 @@ public static class Dioramas
             On(props.LandingLights.Model, -4.4f, -4.4f, scale: 0.7f),
             On(Bodies.Helicopter.Model, -4.4f, -4.4f, yaw: 280, scale: 0.62f),
         ];
-        var lighting = palette.Lighting with
-        {
-            TowardsSun = new(-0.6f, 0.9f, -0.15f),
-            Ambient = palette.Lighting.Ambient.Shaded(1.35f),
-        };
-        return new ModelPicture(name, Height: 1000, view, figures) { Lighting = lighting };
+        return new ModelPicture(name, Height: 1000, view, figures) { Lighting = Daylight(palette) };
     }
 
     /// <summary>One model in a square, seen from its front and a little from above.</summary>
@@ -46,6 +44,26 @@ public static class Dioramas
         var view = Viewpoint.Orbiting(new(0, body.Height / 2, 0), body.Height * 7.5f, pitch: 20, 0, fieldOfView: 10, aspect: 1);
         return new ModelPicture(name, Height: 640, view, [new Figure(body.Model, Yaw: 150, Accent: accent)]);
     }
+
+    private static ModelPicture ExtractionScene(LocationPalette palette)
+    {
+        var pad = new ModelBuilder(Finish.Scenery)
+            .Cylinder(new(0, 0.47f, 0), 10.4f, 0.94f, palette.Trim, 0.15f)
+            .Cylinder(new(0, 0.94f, 0), 8.8f, 0.06f, Cyan, 0).Emit()
+            .Cylinder(new(0, 0.95f, 0), 8.4f, 0.1f, palette.Walkway, 0)
+            .Build();
+        var view = Viewpoint.Orbiting(new(0, 1.6f, 0), distance: 64, pitch: 30, yaw: 0, fieldOfView: 10, aspect: 1);
+        Figure[] figures =
+        [
+            new(pad), On(new Props(palette).LandingLights.Model, 0, 0), On(Bodies.Helicopter.Model, -0.4f, 1.4f, yaw: 240, scale: 0.9f),
+            On(Bodies.Player.Model, -0.8f, -3, yaw: 195),
+            On(Bodies.Hostage.Model, 1.2f, -2.8f, yaw: 190), On(Bodies.Hostage.Model, 2.8f, -1.8f, yaw: 205),
+        ];
+        return new ModelPicture(nameof(Extraction), Height: 900, view, figures) { Lighting = Daylight(palette) };
+    }
+
+    private static Lighting Daylight(LocationPalette palette) =>
+        palette.Lighting with { TowardsSun = new(-0.6f, 0.9f, -0.15f), Ambient = palette.Lighting.Ambient.Shaded(1.35f) };
 
     private static Figure On(Model model, float x, float z, float yaw = 0, float scale = 1) =>
         new(model, new(x, Deck, z), yaw, scale);

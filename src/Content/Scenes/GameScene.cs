@@ -1,6 +1,7 @@
 using ActionKit.Cameras;
 using ActionKit.Controls;
 using Content.Actors;
+using Content.Screens.Extraction;
 using Content.Screens.Hud;
 using Content.Screens.PrototypeItems;
 using Engine.Audio;
@@ -39,6 +40,9 @@ internal static class GameScene
             {
                 Hud = hud.Object,
                 InventoryButton = hud.InventoryButton,
+                DeathRescuePortalView = Place(ResultScreens.RescuePortal()),
+                ExtractionFailureWindow = Place(ResultScreens.Failure()),
+                ExtractionSuccessWindow = Place(ResultScreens.Success()),
                 PrototypeInventory = Place(PrototypeInventoryScreen.Build()),
                 PrototypeLegendaryImbue = Place(LegendaryImbueScreen.Build()),
                 Tutorial = Place(TutorialScreen.Build()),

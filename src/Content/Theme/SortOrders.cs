@@ -8,6 +8,7 @@ public static class SortOrders
     public const int Screen = 0;
     public const int Window = 100;
     public const int Popup = 200;
+    public const int Result = 250;
     public const int Alert = 300;
     public const int Splash = 400;
 }

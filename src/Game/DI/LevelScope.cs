@@ -56,6 +56,8 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<PlayerHealthService>();
 
         builder.Instance(GameUI);
+        if (GameUI.DeathRescuePortalView is { } portal)
+            builder.Instance(portal);
         builder.Instance(HealthBarViewManager);
         builder.Instance(DamageResistanceSetup);
         builder.Instance(ResourceGatheringView);
@@ -93,5 +95,6 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<HostageAvailabilityService>();
         builder.Scoped<ExtractionObjectiveService>().AsEntryPoint();
         builder.Scoped<ExtractionDisassemblyService>();
+        builder.Scoped<ExtractionResultFlowService>().AsEntryPoint();
     }
 }

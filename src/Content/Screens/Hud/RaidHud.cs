@@ -1,3 +1,5 @@
+using Content.Screens.Extraction;
+using Content.Screens.PrototypeItems;
 using Game.Features.Extraction.Presentation;
 using Game.Features.Gathering;
 using Game.Tools.Joystick;
@@ -20,14 +22,14 @@ internal sealed class RaidHud
         var hostages = HudCounter(Icons.Hostage, Palette.Success, out var rescued).Size(94, 36)
             .With(new HostageHudView { CountText = rescued });
         Stick = MovementStick();
-        var bag = StyledButton(ButtonStyle.Primary, out var inventoryButton,
-            Icon(Icons.Bag, color: ButtonStyle.Primary.Ink).Fill(new Insets(12, 10, 12, 16))).Size(74);
+        var bag = PrototypeInventoryScreen.InventoryButton(out var inventoryButton);
         InventoryButton = inventoryButton;
 
         Object = Screen("HUD", SortOrders.Screen,
             Stick.Object,
             Column(Row(Coins.Object, Keys.Object).Gap(8), Row(hostages, Insurance.Object).Gap(ChipGap)).Gap(ChipGap)
                 .Dock(Anchor.TopLeft),
+            ObjectiveHud.Guidance(),
             WaveHud.Build(),
             Clock().Dock(Anchor.Top, 12),
             ExtractionCountdown(),

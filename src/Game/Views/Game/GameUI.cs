@@ -25,6 +25,12 @@ public sealed class GameUI : Component
 
     public Button? InventoryButton { get; init; }
 
+    public ExtractionDeathRescuePortalView? DeathRescuePortalView { get; init; }
+
+    public DirectReferenceUIView<ExtractionFailureView> ExtractionFailureWindow { get; init; } = new();
+
+    public DirectReferenceUIView<ExtractionSuccessView> ExtractionSuccessWindow { get; init; } = new();
+
     public DirectReferenceUIView<PrototypeInventoryWindow>? PrototypeInventory { get; init; }
 
     public DirectReferenceUIView<PrototypeLegendaryImbueView>? PrototypeLegendaryImbue { get; init; }

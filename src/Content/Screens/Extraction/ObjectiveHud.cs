@@ -1,0 +1,47 @@
+using Engine.Rendering;
+using Game.Features.Extraction.Presentation;
+
+namespace Content.Screens.Extraction;
+
+/// <summary>What the HUD says of a raid's goals: notices and pointers.</summary>
+internal static class ObjectiveHud
+{
+    private const float NoticeWidth = 330;
+    private const float ShownNoticeMargin = 16;
+
+    /// <summary>Keeps the pointers clear of the HUD's top and bottom rows.</summary>
+    private static readonly Insets PointerMargin = new(8, 104);
+
+    public static SceneObject Guidance() => Area(Pointers(), Notices());
+
+    private static SceneObject Pointers()
+    {
+        var limits = Area(Pointer(Icons.Helicopter, Palette.Friendly).As(out var toExit), Pointer(Icons.Key, Palette.Primary).As(out var toDoor))
+            .Fill(PointerMargin);
+        return limits.With(
+            new ExtractionMarkerView { LimiterRect = limits.Widget, MarkerPointer = toExit.Widget, MarkerVisualRoot = toExit },
+            new DoorExtractionMarkerView { LimiterRect = limits.Widget, MarkerPointer = toDoor.Widget, MarkerVisualRoot = toDoor });
+    }
+
+    private static SceneObject Pointer(Sprite icon, Color color) => Area(
+        Icon(Icons.Play, 20, color).Rotated(90).OnCorner(Anchor.Top, 8),
+        Shape(TintedSkins.Pill, Palette.Panel.WithAlpha(0.9f)).Size(48).WithChildren(
+            Shape(TintedSkins.Ring, color),
+            Icon(icon, 30).With(new Upright()))).Size(76);
+
+    private static SceneObject Notices() => Area(
+        Notice(Icons.Key, Palette.Primary, Body(out var keyText)).Offset(0, 110).As(out var key)
+            .With(new KeyPickupNoticeView { NoticeRect = key.Widget, NoticeText = keyText, ShownAnchoredX = ShownNoticeMargin }),
+        Notice(Icons.Shield, Palette.Blue, Body("Insurance complete. Your loot is safe even if you fall.")).Offset(0, 30).As(out var insured)
+            .With(new InsuranceCompleteNoticeView { NoticeRect = insured.Widget, ShownAnchoredX = ShownNoticeMargin }));
+
+    private static SceneObject Notice(Sprite icon, Color color, SceneObject text) =>
+        Row(Icon(icon, 38, color), text.Flex()).Padding(16, 0).Skinned(TintedSkins.Accent).Tint(color)
+            .Size(NoticeWidth, 70).Dock(Anchor.Left, -NoticeWidth - 40);
+
+    /// <summary>Keeps an icon the right way up inside something that turns.</summary>
+    private sealed class Upright : Component
+    {
+        protected override void OnLateUpdate() => Transform.Rotation = Quaternion.Identity;
+    }
+}
