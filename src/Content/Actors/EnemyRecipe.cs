@@ -4,6 +4,7 @@ using ActionKit.Damage;
 using ActionKit.Feedbacks;
 using ActionKit.Weapons;
 using Content.Effects;
+using Content.Screens.Hud;
 using Content.Sounds;
 using Engine.Physics;
 using Game.Logic.Bots;
@@ -51,6 +52,7 @@ internal sealed class EnemyRecipe
             new CharacterMover(),
             new Motor(),
             Health,
+            HealthBars.ForEnemy(body.Height * rank.Size),
             new BotBlackboard { HealCharges = 1, HealAmount = Health.MaximumHealth / 4 },
             new Pathfinding(),
             new Movement { WalkSpeed = speed * rank.Pace, Responsiveness = 10 },

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Game.DI;
 using Game.Loaders;
 
@@ -7,7 +8,7 @@ internal static class BootScene
 {
     public static SceneLayout Layout()
     {
-        var cover = new SceneObject("Loader");
+        var cover = Cover.Build();
         var splash = new SplashScreen { Loader = cover }.OnNewObject();
         return new SceneLayout(new StartupScope { SplashScreen = splash }, splash.Object.WithChildren(cover));
     }

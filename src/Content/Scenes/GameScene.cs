@@ -1,6 +1,7 @@
 using ActionKit.Cameras;
 using ActionKit.Controls;
 using Content.Actors;
+using Content.Screens;
 using Content.Screens.Extraction;
 using Content.Screens.Hud;
 using Content.Screens.PrototypeItems;
@@ -49,6 +50,8 @@ internal static class GameScene
             })),
         };
 
+        Place(DamageNumbers.Manager(camera));
+        Place(AlertBanner.Build());
         Place(new GameEntry { PlayerPrefab = PlayerTemplate.Player }.OnNewObject());
         return new SceneLayout(scope, roots);
 

@@ -1,3 +1,4 @@
+using Content.Screens;
 using Content.Screens.Lobby;
 using Core.UI.Tabs;
 using Game.DI;
@@ -51,6 +52,7 @@ internal static class LobbyScene
             upgrades.Abilities.InfoWindow.Object,
             upgrades.Character.DetailsPopup.Object,
             newLocation.Object,
+            AlertBanner.Build().Object,
             lobby.DailyBonusWindow.Object);
     }
 

@@ -5,6 +5,7 @@ public static class SortOrders
 {
     public const int Drops = -20;
     public const int WorldMarkers = -10;
+    public const int DamageNumbers = -5;
     public const int Screen = 0;
     public const int Window = 100;
     public const int Popup = 200;

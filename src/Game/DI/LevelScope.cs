@@ -11,6 +11,7 @@ using Game.Features.PrototypeItems.Application;
 using Game.Features.Spawning;
 using Game.Features.Spawning.Components;
 using Game.Features.UniquePerks.Services;
+using Game.Features.Weapons.Application;
 using Game.Features.World.Application;
 using Game.Logic;
 using Game.Logic.Configs;
@@ -66,6 +67,8 @@ public sealed class LevelScope : SceneScope
         builder.Instance(NpcSpawnEffectService);
         builder.Instance(HealthBarViewManager.Object.GetOrAdd<ExperiencePopupViewManager>());
 
+        builder.Scoped<WeaponReloadHudStore>();
+        builder.Scoped<WeaponReloadHudService>().AsEntryPoint();
         builder.Scoped<RuntimeContainers>().AsEntryPoint();
         builder.Scoped<LockedDoorRegistry>();
         builder.Scoped<LocationDifficultyRuntimeService>().AsEntryPoint();

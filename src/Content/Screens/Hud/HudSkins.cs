@@ -21,6 +21,21 @@ internal static class HudSkins
         brush.Box(brush.Rect, 16, image.Tint.WithAlpha(0.1f + 0.22f * throb), 2.5f, image.Tint);
     };
 
+    /// <summary>Colour that beats in from all four edges and leaves the middle clear.</summary>
+    public static Skin Vignette { get; } = static (brush, image) =>
+    {
+        const float Depth = 150;
+        var beat = 0.5f + 0.5f * MathF.Sin(Frame.UnscaledTime * MathF.Tau);
+        var glow = new Gradient(image.Tint.WithAlpha(0.34f + 0.16f * beat), image.Tint.WithAlpha(0));
+        var (area, outward) = (brush.Rect.Expanded(2), Vector2.UnitY);
+        for (var side = 0; side < 4; side++)
+        {
+            var size = new Vector2(side % 2 == 0 ? area.Width : area.Height, Depth);
+            brush.Draw(new BoxDraw(area.Center + outward * (area.Size - new Vector2(Depth)) / 2, size, glow) { Rotation = 90 * side });
+            outward = new Vector2(-outward.Y, outward.X);
+        }
+    };
+
     /// <summary>The image's sprite on a chip that lights up while the label counts anything.</summary>
     public static Skin Possession(Label count) => (brush, image) =>
     {

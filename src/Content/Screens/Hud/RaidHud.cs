@@ -2,6 +2,7 @@ using Content.Screens.Extraction;
 using Content.Screens.PrototypeItems;
 using Game.Features.Extraction.Presentation;
 using Game.Features.Gathering;
+using Game.Tools;
 using Game.Tools.Joystick;
 using Game.Views.HUD;
 using InventorySystem.UI;
@@ -26,6 +27,7 @@ internal sealed class RaidHud
         InventoryButton = inventoryButton;
 
         Object = Screen("HUD", SortOrders.Screen,
+            LowHealthWarning(),
             Stick.Object,
             Column(Row(Coins.Object, Keys.Object).Gap(8), Row(hostages, Insurance.Object).Gap(ChipGap)).Gap(ChipGap)
                 .Dock(Anchor.TopLeft),
@@ -33,7 +35,7 @@ internal sealed class RaidHud
             WaveHud.Build(),
             Clock().Dock(Anchor.Top, 12),
             ExtractionCountdown(),
-            bag.Dock(Anchor.BottomRight));
+            Row(AmmoHud.Build(), bag).Gap(12).Align(Anchor.Bottom).Dock(Anchor.BottomRight));
     }
 
     public SceneObject Object { get; }
@@ -62,6 +64,10 @@ internal sealed class RaidHud
                 TextField = count,
             });
     }
+
+    private static SceneObject LowHealthWarning() =>
+        Area(Shape(HudSkins.Vignette, Palette.Danger).With(new Transition()).Hidden().As(out var vignette))
+            .With(new LowHealthVignette { Vignette = vignette });
 
     private static SceneObject Clock() =>
         Stack(Shape(HudSkins.Alarm, Palette.Danger).Hidden().As(out var alarm), Heading(out var time).FontSize(36).Centered())

@@ -11,9 +11,5 @@ public sealed class ExperiencePopupView : FloatingView
 
     public void SetAmount(int experience) => Label.Text = $"+{experience} XP";
 
-    public void ApplyLifetime(float life)
-    {
-        Transform.LocalScale = new Vector3(Scalar.Lerp(StartScale, EndScale, life));
-        Opacity = 1 - Scalar.Clamp01(life);
-    }
+    public void ApplyLifetime(float life) => Fade(life, StartScale, EndScale);
 }

@@ -5,21 +5,13 @@ namespace Game.Tools.HealthBars;
 /// <summary>A pooled widget that a manager keeps over a point of the world, on a canvas that all of them share.</summary>
 public abstract class FloatingView : Component
 {
+    private float opacity = 1;
+
     private CanvasGroup Group => field ??= Object.GetOrAdd<CanvasGroup>();
 
     public bool IsVisible { get; private set; }
 
-    protected float Opacity
-    {
-        get;
-        set
-        {
-            field = value;
-            SetVisible(IsVisible);
-        }
-    } = 1;
-
-    public void SetVisible(bool visible) => (IsVisible, Group.Alpha) = (visible, visible ? Opacity : 0);
+    public void SetVisible(bool visible) => (IsVisible, Group.Alpha) = (visible, visible ? opacity : 0);
 
     public void SetScreenPosition(Vector2 position) => Object.Widget.AnchoredPosition = position;
 
@@ -54,6 +46,14 @@ public abstract class FloatingView : Component
         Object.Active = false;
         if (poolParent.IsAlive())
             Object.SetParent(poolParent);
+    }
+
+    /// <summary>Grows and fades the widget over a life that runs from 0 to 1.</summary>
+    protected void Fade(float life, float startScale, float endScale)
+    {
+        Transform.LocalScale = new Vector3(Scalar.Lerp(startScale, endScale, life));
+        opacity = 1 - Scalar.Clamp01(life);
+        SetVisible(IsVisible);
     }
 
     protected override void OnCreate()

@@ -1,0 +1,26 @@
+using Game.Views.Alert;
+
+namespace Content.Screens;
+
+internal static class AlertBanner
+{
+    public static GameAlertView Build()
+    {
+        var panel = Stack(Number(out var text).FontSize(26)).Padding(28, 12).Skinned(PlateBehind(text))
+            .Dock(Anchor.Center).Hidden();
+        return Screen("Alerts", SortOrders.Alert, Area(panel).Offset(0, 90)).Add(new GameAlertView
+        {
+            Text = text,
+            AlertPanel = panel,
+            DefaultColor = Palette.Text,
+            ErrorColor = Palette.Danger.Lighter(0.2f),
+        });
+    }
+
+    // The view fades only the text. The plate goes with it, but later, so that the words stay readable.
+    private static Skin PlateBehind(Label text) => (brush, _) =>
+    {
+        var opacity = Scalar.Clamp01(4 * text.Alpha);
+        brush.Box(brush.Rect, 16, Palette.Ink.WithAlpha(0.94f * opacity), 2, text.Tint.WithAlpha(0.7f * opacity));
+    };
+}
