@@ -8,10 +8,15 @@ namespace Tests.Support;
 /// <summary>A fresh engine on a manual clock. A test fails if anything logs an error that it did not expect.</summary>
 public abstract class EngineTest : IDisposable
 {
+    private static EngineTest? latest;
+
     private readonly List<ConsoleEntry> log = [];
 
     protected EngineTest()
     {
+        // A test whose constructor failed was never disposed, and must not take all later ones down with it.
+        latest?.ShutDown();
+        latest = this;
         EngineConsole.Written += log.Add;
         Loop = new GameLoop(new PlatformServices(Storage, Clock), seed: 1);
     }
@@ -28,8 +33,7 @@ public abstract class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
-        Loop.Dispose();
-        EngineConsole.Written -= log.Add;
+        ShutDown();
         GC.SuppressFinalize(this);
         log.Where(entry => entry.Level >= LogLevel.Error).ShouldBeEmpty();
     }
@@ -108,4 +112,10 @@ public abstract class EngineTest : IDisposable
     protected void ForgetLog() => log.Clear();
 
     protected void ShouldHaveLoggedError(string text, int times = 1) => ShouldHaveLogged(LogLevel.Error, text, times);
+
+    private void ShutDown()
+    {
+        Loop.Dispose();
+        EngineConsole.Written -= log.Add;
+    }
 }

@@ -59,6 +59,7 @@ public sealed class DropTests : ArenaRaidTest
 
         Run(6);
         (Held(Coins), Held(2002), Held(7001), Items.Count).ShouldBe((5, 1, 1, 1));
+        ShouldHaveLoggedError("no loaded locked door requires it");
         keys.ShouldBe([new KeyPickedUpSignal(2002)]);
         Icons.ShouldBeEmpty();
     }

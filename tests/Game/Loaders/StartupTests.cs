@@ -1,0 +1,69 @@
+using System.Text;
+using Content;
+using Game.Data.Player.Persistence;
+using Game.Features.LevelLoading;
+using Game.Features.LevelLoading.Application;
+using Game.Loaders;
+using Game.Logic;
+using Game.Logic.Configs;
+using Game.Logic.Gadgets.Services;
+using Microsoft.Extensions.Logging;
+
+namespace Tests.Game.Loaders;
+
+public sealed class StartupTests : ArenaRaidTest
+{
+    [Fact]
+    public void A_first_start_goes_straight_into_the_first_location_and_a_later_one_opens_the_lobby()
+    {
+        BootIntoArena();
+
+        (Get<LevelLoadContext>().LocationLevel, IsLoaded(SceneNames.Lobby)).ShouldBe((1, false));
+        (Saved.Currency.Soft, Saved.Progression.AttemptsTotal, Get<PlayerAbilitySetup>().Weapon).ShouldBe((1000, 1, 32));
+        Encoding.UTF8.GetString(Storage.Read("analytics.jsonl")).ShouldContain("\"level_start\"");
+
+        Reboot();
+        (IsLoaded(SceneNames.Lobby), IsLoaded(SceneNames.Game)).ShouldBe((true, false));
+    }
+
+    [Fact]
+    public void Without_its_database_the_game_stops_and_leaves_the_save_alone()
+    {
+        Storage.Write(SaveFile.Name, [1, 2, 3]);
+        GameContent.Start(Loop);
+        Loop.Resources.Register(GameConfigService.ResourcePath, () => null);
+
+        RunUntil(() => Loop.AbortReason is not null);
+        Loop.IsPaused = true;
+
+        Storage.Read(SaveFile.Name).ShouldBe([1, 2, 3]);
+        Storage.Exists("crashes.jsonl").ShouldBeTrue();
+        ShouldHaveLogged(LogLevel.Critical, "Container level exception");
+    }
+
+    [Fact]
+    public void A_scene_move_that_is_asked_for_during_another_is_ignored()
+    {
+        BootIntoArena();
+        var back = Get<SceneLoader>().BackToLobby();
+        Step(3);
+
+        Finish(Get<LocationLaunchService>().LaunchHighestUnlockedLocation());
+        Finish(back);
+
+        Loop.Scenes.Loaded.Select(scene => scene.Name).TakeLast(2).ShouldBe([SceneNames.Main, SceneNames.Lobby]);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_start_takes_the_cover_away_and_counts_no_attempt()
+    {
+        BootIntoLobby();
+
+        Finish(Get<SceneLoader>().LoadLocationGameLevel("Levels/Nowhere", 1));
+        RunUntil(() => !IsCovered);
+        Run(2);
+
+        (Saved.Progression.AttemptsTotal, Get<GameLogic>().GameTime.CurrentValue).ShouldBe((1, TimeSpan.Zero));
+        ShouldHaveLoggedError("Game.Loaders.Game.GameEntry:: Unable to load level prefab at Levels/Nowhere.");
+    }
+}
