@@ -1,0 +1,26 @@
+using ActionKit.Inventories;
+using Core.UI;
+using Engine.UI;
+using Game.GameInventory;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
+
+namespace Game.Views.Game;
+
+public sealed class GameInventoryView : CanvasUIView
+{
+    [Inject] private readonly InventoryDisplayStore displayStore = null!;
+
+    public required Button CloseButton { get; init; }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        CloseButton.Clicked.AddListenerTask(() =>
+        {
+            SoundPlayer.Play(UiSoundKeys.ButtonClick);
+            return Close();
+        });
+        displayStore.InventoryDisplays.AddRange(Object.GetAllInChildren<InventoryDisplay>());
+    }
+}
