@@ -1,5 +1,7 @@
 using Content;
 using Engine.Composition;
+using Game.Features.AbilityUpgrades.Application;
+using Game.Features.CharacterUpgrades.Application;
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
@@ -8,9 +10,12 @@ using Game.Features.LevelLoading;
 using Game.Features.Perks.Services;
 using Game.Features.PrototypeItems.Application;
 using Game.Features.PrototypeItems.Configs;
+using Game.Features.Skills.Services;
+using Game.Features.UniquePerks.Services;
 using Game.Features.World.Application;
 using Game.Loaders.Analytics;
 using Game.Logic.Configs;
+using Vorlo.Extraction.Core.UI.Audio;
 using Vorlo.Extraction.GridInventorySystem;
 
 namespace Tests.Support;
@@ -127,8 +132,26 @@ public abstract class PrototypeItemsTest : PlayerDataTest
         builder.Scoped<PrototypeInventoryAnalyticsService>().AsEntryPoint();
         builder.Scoped<PrototypeLegendaryImbueService>().AsEntryPoint();
         builder.Scoped<PrototypeLootProgressionService>().AsEntryPoint();
+        RegisterSkills(builder);
         builder.Scoped<PrototypeRunStateResetService>().AsEntryPoint();
         builder.Scoped<ExtractionStateStore>();
         builder.Scoped<ExtractionObjectiveService>().AsEntryPoint();
+    }
+
+    // Only for the reset service to clear: the adapters are not started, so no item becomes a skill.
+    private static void RegisterSkills(ScopeBuilder builder)
+    {
+        builder.Instance<IUiSoundPlayer>(NullUiSoundPlayer.Instance);
+        builder.Scoped<CharacterUpgradeStatCalculator>();
+        builder.Scoped<AbilityUpgradeStatCalculator>();
+        builder.Scoped<UniquePerkRuntimeStore>();
+        builder.Scoped<UniquePerkEffectService>();
+        builder.Scoped<PlayerSkillStore>();
+        builder.Scoped<ShotgunSkillShooter>();
+        builder.Scoped<BlastLauncher>();
+        builder.Scoped<SkillCaster>();
+        builder.Scoped<PlayerSkillService>();
+        builder.Scoped<PrototypeUniquePerkImbueAdapter>();
+        builder.Scoped<PrototypeUtilitySkillAdapter>();
     }
 }

@@ -13,6 +13,8 @@ internal sealed record Bullet(string Name, bool IsFriendly, float Damage, float 
 {
     public DamageType? Type { get; init; }
 
+    public int Paint { get; init; } = IsFriendly ? Paints.Cyan : Paints.Red;
+
     public int Hits { get; init; } = 1;
 
     public float Knockback { get; init; }
@@ -25,7 +27,7 @@ internal sealed record Bullet(string Name, bool IsFriendly, float Damage, float 
     {
         var stoppedBy = (IsFriendly ? Layers.Enemies : Layers.Player) | Layers.Obstacles;
         var sparks = new EffectFeedback(IsFriendly ? Bursts.FriendlyHit : Bursts.HostileHit);
-        var bullet = Beams.Tracer(IsFriendly ? Paints.Cyan : Paints.Red, Tracer.Width, Tracer.Length).Object.With(
+        var bullet = Beams.Tracer(Paint, Tracer.Width, Tracer.Length).Object.With(
             new Projectile { Speed = Speed },
             new Pooled { Lifetime = Range / Speed },
             new SphereCollider { Radius = 0.15f, IsTrigger = true, IsSwept = true, Detects = stoppedBy },

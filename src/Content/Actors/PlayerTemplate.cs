@@ -19,14 +19,18 @@ internal static class PlayerTemplate
         var body = Bodies.Player;
         var model = body.Create();
         var character = new Character { Type = CharacterType.Player, Model = model };
+        var resistances = new ResistanceProcessor();
         var player = new SceneObject("Player",
             character,
             // The only collider: doors charge for each one tagged as the player.
             new CapsuleCollider { Radius = body.Radius, Center = Vector3.UnitY },
             new CharacterMover { Pushability = 0 },
             new Motor(),
+            new DamageResistance(),
+            resistances,
             new Health(100)
             {
+                ResistanceProcessor = resistances,
                 DamageFeedback = [new FlashFeedback(model), new SoundFeedback(CombatSounds.PlayerHurt), new ShakeFeedback(0.1f)],
                 DeathFeedback = [new SoundFeedback(CombatSounds.PlayerDeath), new ShakeFeedback(0.35f, 0.4f)],
             },
@@ -38,7 +42,7 @@ internal static class PlayerTemplate
             Layer = Layers.Player,
             Tag = Game.Tags.Player,
         };
-        player.WithChildren(model, Marks.PlayerRing());
+        player.WithChildren(model, Marks.PlayerRing(), PlayerSkills.Gear());
         return character;
     }
 }

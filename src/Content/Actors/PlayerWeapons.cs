@@ -30,6 +30,7 @@ public static class PlayerWeapons
     {
         resources.Register("Weapons/Smg", () => Smg);
         resources.Register("Weapons/Piercer", () => Piercer);
+        resources.Register(ShotgunSkillShooter.PelletStormWeaponResourcePath, () => PlayerSkills.PelletStorm);
     }
 
     private static Template<AutoAimWeapon> Gun(

@@ -7,6 +7,9 @@ namespace Content.Effects;
 /// <summary>Effects that play once, along their object's forward, and then deactivate it for its pool.</summary>
 public static class Bursts
 {
+    /// <summary>The radius of an explosion at scale 1.</summary>
+    public const float ExplosionRadius = 2.3f;
+
     private const int Flame = 0xFFD98A;
     private const int Blaze = 0xFFC85A;
     private const int Fire = 0xF2541C;
@@ -81,7 +84,7 @@ public static class Bursts
         new(Spark, Color.Hex(Flame)) { Count = 6, Lifetime = 0.22f, Size = (0.11f, 0.06f), Spread = (20, 100), Reach = 1.2f });
 
     /// <summary>Its ring runs out to <paramref name="radius"/>.</summary>
-    public static Template<ParticleEffect> Explosion(float radius) => Scaled("Explosion", scale: radius / 2.3f,
+    public static Template<ParticleEffect> Explosion(float radius) => Scaled("Explosion", scale: radius / ExplosionRadius,
         new(Ball, Color.Hex(Smoulder))
         {
             Count = 8,

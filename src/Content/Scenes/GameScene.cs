@@ -46,6 +46,8 @@ internal static class GameScene
                 ExtractionSuccessWindow = Place(ResultScreens.Success()),
                 PrototypeInventory = Place(PrototypeInventoryScreen.Build()),
                 PrototypeLegendaryImbue = Place(LegendaryImbueScreen.Build()),
+                SkillHudView = hud.Skills,
+                SkillSelectionView = Place(SkillScreens.Selection()),
                 Tutorial = Place(TutorialScreen.Build()),
             })),
         };

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Features.AbilityUpgrades.Application;
+using Game.Features.CharacterUpgrades.Application;
 using Game.Features.Environment.Components;
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Components;
@@ -8,6 +9,7 @@ using Game.Features.Gathering;
 using Game.Features.Gathering.Components;
 using Game.Features.Perks.Services;
 using Game.Features.PrototypeItems.Application;
+using Game.Features.Skills.Services;
 using Game.Features.Spawning;
 using Game.Features.Spawning.Components;
 using Game.Features.UniquePerks.Services;
@@ -67,15 +69,22 @@ public sealed class LevelScope : SceneScope
         builder.Instance(NpcSpawnEffectService);
         builder.Instance(HealthBarViewManager.Object.GetOrAdd<ExperiencePopupViewManager>());
 
-        builder.Scoped<WeaponReloadHudStore>();
-        builder.Scoped<WeaponReloadHudService>().AsEntryPoint();
-        builder.Scoped<RuntimeContainers>().AsEntryPoint();
-        builder.Scoped<LockedDoorRegistry>();
-        builder.Scoped<LocationDifficultyRuntimeService>().AsEntryPoint();
-
         builder.Scoped<PerkOfferBudgetService>().AsEntryPoint();
         builder.Scoped<AbilityPerkRuntimeStore>();
         builder.Scoped<UniquePerkRuntimeStore>();
+        builder.Scoped<UniquePerkEffectService>().AsEntryPoint();
+        builder.Scoped<PlayerSkillStore>();
+        builder.Scoped<ShotgunSkillShooter>();
+        builder.Scoped<BlastLauncher>();
+        builder.Scoped<SkillCaster>();
+        builder.Scoped<PlayerSkillService>();
+        builder.Scoped<CharacterUpgradeGameplayApplier>().AsEntryPoint();
+        builder.Scoped<WeaponReloadHudStore>();
+        builder.Scoped<WeaponReloadHudService>().AsEntryPoint();
+
+        builder.Scoped<RuntimeContainers>().AsEntryPoint();
+        builder.Scoped<LockedDoorRegistry>();
+        builder.Scoped<LocationDifficultyRuntimeService>().AsEntryPoint();
 
         builder.Scoped<IGridInventoryItemCatalog>(services =>
             PrototypeItemConfigMapper.BuildCatalog(services.Resolve<GameConfigService>().Database.PrototypeItemConfigTable.All));
@@ -83,11 +92,14 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<RaidEndings>();
         builder.Scoped<PrototypeEquippedEffectSnapshotBuilder>().As<IPrototypeEquippedEffectSnapshotBuilder>();
         builder.Scoped<PrototypeEquippedEffectService>().AsEntryPoint();
+        builder.Scoped<PrototypeUniquePerkImbueAdapter>().AsEntryPoint();
+        builder.Scoped<PrototypeEquippedEffectGameplayAdapter>().AsEntryPoint();
         builder.Scoped<PrototypeItemConversionService>().AsEntryPoint();
         builder.Scoped<PrototypeInventoryInteractionService>().AsEntryPoint();
         builder.Scoped<PrototypeInventoryAnalyticsService>().AsEntryPoint();
         builder.Scoped<PrototypeLegendaryImbueService>().AsEntryPoint();
         builder.Scoped<PrototypeLootProgressionService>().AsEntryPoint();
+        builder.Scoped<PrototypeUtilitySkillAdapter>().AsEntryPoint();
         builder.Scoped<PrototypeRunStateResetService>().AsEntryPoint();
 
         builder.Scoped<ExtractionEmpSequenceService>();

@@ -22,6 +22,7 @@ internal sealed class RaidHud
             .With(new InsuranceHudView { CountText = insured }).Widget;
         var hostages = HudCounter(Icons.Hostage, Palette.Success, out var rescued).Size(94, 36)
             .With(new HostageHudView { CountText = rescued });
+        Skills = SkillScreens.Strip();
         Stick = MovementStick();
         var bag = PrototypeInventoryScreen.InventoryButton(out var inventoryButton);
         InventoryButton = inventoryButton;
@@ -35,6 +36,7 @@ internal sealed class RaidHud
             WaveHud.Build(),
             Clock().Dock(Anchor.Top, 12),
             ExtractionCountdown(),
+            Skills.Object,
             Row(AmmoHud.Build(), bag).Gap(12).Align(Anchor.Bottom).Dock(Anchor.BottomRight));
     }
 
@@ -47,6 +49,8 @@ internal sealed class RaidHud
     public Widget Insurance { get; }
 
     public Button InventoryButton { get; }
+
+    public SkillHudView Skills { get; }
 
     public JoystickInput Stick { get; }
 

@@ -1,8 +1,10 @@
 using ActionKit.Characters;
 using ActionKit.Damage;
 using ActionKit.Weapons;
+using Core.Diagnostics;
 using Game.Loaders.Game;
 using Game.Logic.Store;
+using Game.Tools;
 
 namespace Game.Features.CharacterUpgrades.Application;
 

@@ -1,5 +1,7 @@
 using ActionKit.Characters;
 using ActionKit.Damage;
+using ActionKit.Weapons;
+using Core.Diagnostics;
 using Game.Loaders.Game;
 
 namespace Game.Features.PrototypeItems.Application;

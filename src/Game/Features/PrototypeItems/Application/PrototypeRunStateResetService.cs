@@ -5,6 +5,8 @@ public sealed class PrototypeRunStateResetService(
     PrototypeLootProgressionService progression,
     PrototypeLegendaryImbueService imbues,
     PrototypeItemConversionService conversion,
+    PrototypeUniquePerkImbueAdapter uniquePerks,
+    PrototypeUtilitySkillAdapter utilities,
     RaidEndings endings) : IInitializable, IDisposable
 {
     private readonly SceneDirector scenes = SceneDirector.Current;
@@ -41,5 +43,7 @@ public sealed class PrototypeRunStateResetService(
     private void EndEffects()
     {
         imbues.ClearRunState();
+        uniquePerks.ClearUniquePerks();
+        utilities.ClearUtilities();
     }
 }

@@ -1,3 +1,4 @@
+using Core.Diagnostics;
 using Game.Features.Perks.Configs;
 using Game.Features.PrototypeItems.Configs;
 using Game.Features.UniquePerks.Services;

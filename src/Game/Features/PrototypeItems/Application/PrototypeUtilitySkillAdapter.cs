@@ -1,3 +1,4 @@
+using Core.Diagnostics;
 using Game.Features.Skills.Services;
 using Game.Logic.Configs;
 using Game.Logic.Gadgets.Services;

@@ -1,9 +1,11 @@
 using ActionKit.Characters;
 using ActionKit.Damage;
 using ActionKit.Weapons;
+using Engine;
 using Game.Features.Skills.Configs;
 using Game.Features.Skills.Services;
 using Game.Logic.Configs;
+using Game.Logic.Gadgets.Services;
 using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Features.Skills.Components;

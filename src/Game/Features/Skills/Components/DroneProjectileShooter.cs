@@ -1,6 +1,11 @@
 using ActionKit.Characters;
 using ActionKit.Damage;
 using ActionKit.Pools;
+using ActionKit.Weapons;
+using Engine;
+using Game.Features.Skills.Services;
+using Game.Features.UniquePerks.Components;
+using Game.Logic.Gadgets.Services;
 
 namespace Game.Features.Skills.Components;
 

@@ -1,6 +1,7 @@
 using Core.UI;
 using Game.Features.Skills.Configs;
 using Game.Features.Skills.Services;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Features.Skills.Presentation;
 

@@ -1,9 +1,14 @@
 using ActionKit.Characters;
 using ActionKit.Damage;
 using ActionKit.Pools;
+using Core.Diagnostics;
 using Engine.Physics;
 using Game.Features.UniquePerks;
 using Game.Features.UniquePerks.Components;
+using Game.Logic.Gadgets.Components;
+using Game.Logic.Gadgets.Components.Core;
+using Game.Logic.Gadgets.Services;
+using Game.Weapons;
 using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Features.Skills.Services;

@@ -1,10 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
 using ActionKit.Characters;
 using ActionKit.Damage;
+using ActionKit.Pools;
 using ActionKit.Weapons;
+using Core.Diagnostics;
 using Engine.Rendering;
 using Engine.Resources;
+using Game.Features.Skills.Components;
+using Game.Features.UniquePerks.Components;
 using Game.Features.UniquePerks.Services;
+using Game.Logic.Gadgets.Services;
 using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Features.Skills.Services;

@@ -1,7 +1,10 @@
 using ActionKit.Characters;
 using ActionKit.Weapons;
+using Core.Diagnostics;
+using Game.Features.UniquePerks.Components;
 using Game.Features.UniquePerks.Services;
 using Game.Loaders.Game;
+using Game.Logic.Gadgets.Services;
 
 namespace Game.Features.Skills.Services;
 

@@ -1,5 +1,9 @@
+using ActionKit.Pools;
 using ActionKit.Weapons;
+using Core.Diagnostics;
+using Game.Features.Perks.Configs;
 using Game.Features.UniquePerks.Services;
+using Game.Logic.Gadgets.Services;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Game.Features.UniquePerks.Components;

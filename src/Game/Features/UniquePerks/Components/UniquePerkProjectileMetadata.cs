@@ -1,4 +1,5 @@
 using ActionKit.Characters;
+using ActionKit.Damage;
 using Game.Features.Skills.Components;
 using Game.Logic.Gadgets.Services;
 

@@ -1,3 +1,4 @@
+using ActionKit.Characters;
 using ActionKit.Damage;
 using Engine.Physics;
 using Game.Features.Skills.Services;

@@ -1,10 +1,12 @@
 using ActionKit.Characters;
 using ActionKit.Damage;
+using ActionKit.Weapons;
 using Game.Features.CharacterUpgrades.Application;
 using Game.Features.Perks.Configs;
 using Game.Features.UniquePerks.Components;
 using Game.Loaders.Game;
 using Game.Logic.Gadgets.Components.Core;
+using Game.Logic.Gadgets.Services;
 using Game.Weapons;
 using Vorlo.Extraction.Core.UI.Audio;
 
