@@ -69,6 +69,10 @@ public sealed class PrototypeEquippedEffectGameplayAdapter(
 
     private void ApplyStats()
     {
+        // The grid is emptied when the raid unloads, by which time the player is gone.
+        if (!player.IsAlive())
+            return;
+
         ScaleMovement(Factor(snapshot.Player.MovementSpeedPercent));
         weaponStats?.Apply(snapshot);
     }
