@@ -4,6 +4,7 @@ using Content.Effects;
 using Content.Sounds;
 using Engine.Audio;
 using Engine.Resources;
+using Game.Features.Skills.Services;
 using Game.Logic.Gadgets.Services;
 using Game.Weapons;
 

@@ -2,6 +2,7 @@ using Content.Screens.Extraction;
 using Content.Screens.PrototypeItems;
 using Game.Features.Extraction.Presentation;
 using Game.Features.Gathering;
+using Game.Features.Skills.Presentation;
 using Game.Tools;
 using Game.Tools.Joystick;
 using Game.Views.HUD;

@@ -5,6 +5,7 @@ using Game.Data.Player.Services;
 using Game.Features.Extraction.Presentation;
 using Game.Features.PrototypeItems.Application;
 using Game.Features.PrototypeItems.Presentation;
+using Game.Features.Skills.Presentation;
 using Vorlo.Core.Extensions;
 using Vorlo.Extraction.Core.UI.Audio;
 
