@@ -24,6 +24,7 @@ public static class GameContent
     {
         loop.Resources.Register(GameConfigService.ResourcePath, () => DataFiles.Read(DataFiles.ConfigDatabase));
         IconFiles.Register(loop.Resources);
+        Locations.Register(loop.Resources);
         LocationPictures.Register(loop.Resources);
         ItemAssets.Register(loop.Resources);
         PlayerWeapons.Register(loop.Resources);

@@ -51,6 +51,8 @@ public sealed class Props(LocationPalette palette)
 
     public Prop Shrub { get; } = OutdoorProps.Shrub(palette);
 
+    public Prop Pipeline { get; } = MachineProps.Pipes(palette, length: 6);
+
     /// <summary>A pair of pipes along x.</summary>
     public Prop Pipes(float length) => MachineProps.Pipes(palette, length);
 

@@ -1,8 +1,11 @@
+using Game.Features.Spawning;
+
 namespace Game.Features.Environment.AI;
 
 /// <summary>Keeps a room's NPCs asleep until it is told to wake them, and prepares them for the raid.</summary>
 public sealed class RoomNpcActivator : Component
 {
+    [Inject] private readonly NpcRuntimeInitializer npcRuntimeInitializer = null!;
     [Inject] private readonly ILogger<RoomNpcActivator> logger = null!;
 
     private readonly List<AIDecisionRoomActivationGate> resolvedGates = [];
@@ -22,6 +25,12 @@ public sealed class RoomNpcActivator : Component
         LockGates();
         if (resolvedGates.Count == 0)
             Enabled = false;
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var npc in Npcs)
+            npcRuntimeInitializer.InitializeSceneNpc(npc);
     }
 
     private List<AIDecisionRoomActivationGate> GatesOf(SceneObject npc)
