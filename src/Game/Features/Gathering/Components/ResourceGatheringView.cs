@@ -71,6 +71,11 @@ public sealed class ResourceGatheringView : Component
 
     private DropFlights Flights => field ??= new(this, inventoryReader, logger);
 
+    /// <summary>What is on the floor, or on its way there.</summary>
+    public IEnumerable<(DropLootType Type, Vector3 Position)> LooseDrops => activeDrops
+        .Where(drop => drop.State is ActiveGatheringDropState.Spawning or ActiveGatheringDropState.WaitingPickup)
+        .Select(drop => (drop.ItemConfig.DropType, drop.LandingWorldPosition));
+
     public void SpawnDrop(GatheringDropSpawnRequest request)
     {
         if (ResolveItem(request.Reward.ItemId) is not { } item || TakeIcon(item) is not { } icon)
