@@ -7,6 +7,9 @@ const string Usage = """
 
       raid --location L --seed S --runs N [--idle]   raids by a new save that has only had L unlocked
       campaign --seed S                              a new save plays until the last location's hostages are out
+      shots DIR                                      a picture of every screen, and of a fight in each location
+      monkey --seed S --minutes M                    random input, resizes, pauses and frame times
+      bench                                          frame times, allocations and leaks; run it in Release
     """;
 
 Report? report;
@@ -18,6 +21,9 @@ try
         "raid" => RaidCommand.Run(
             options.Number("location", 1), options.Number("seed", 1), options.Number("runs", 1), options.Has("idle")),
         "campaign" => CampaignCommand.Run(options.Number("seed", 1)),
+        "shots" when args is [_, var folder] => ShotsCommand.Run(folder),
+        "monkey" => MonkeyCommand.Run(options.Number("seed", 1), options.Number("minutes", 10)),
+        "bench" => BenchCommand.Run(),
         _ => null,
     };
 }

@@ -1,4 +1,9 @@
+using Game.Features.AbilityUpgrades.Presentation;
+using Game.Features.CharacterUpgrades.Presentation;
+using Game.Features.DailyBonus.Presentation;
+using Game.Features.World.Presentation;
 using Game.Loaders;
+using Game.Views.Lobby;
 
 namespace Playtest.Autopilot;
 

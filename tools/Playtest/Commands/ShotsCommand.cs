@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Desktop.Windowing;
+using Engine.Physics;
+using Game.Data.Player.Entities;
+using Game.Features.Extraction.Services;
+using Game.Loaders;
+using Game.Logic.Store;
+using Playtest.Autopilot;
+
+namespace Playtest.Commands;
+
+/// <summary>Lets the autopilot play in a real window, and takes a picture the first time each screen comes up.</summary>
+internal sealed class ShotsCommand(GameWindow window, string folder)
+{
+    private const int Locations = 5;
+
+    /// <summary>Poses follow the movement between drawn frames, so a few are drawn before the one that is kept.</summary>
+    private const int LeadInFrames = 12;
+    private const int EnemiesInAFight = 4;
+    private const float FightRadius = 9;
+
+    private readonly HashSet<string> taken = [];
+    private readonly List<double> fightDrawMs = [];
+    private readonly Collider[] nearby = new Collider[EnemiesInAFight];
+    private int stuck;
+    private int criticals;
+
+    public static Report Run(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        using var window = new GameWindow { MaxFrameRate = 0 };
+        var command = new ShotsCommand(window, folder);
+        command.TakeAll();
+
+        var figures = new
+        {
+            Shots = command.taken.Count,
+            FightDrawMs = Math.Round(command.fightDrawMs.Order().ElementAtOrDefault(command.fightDrawMs.Count / 2), 1),
+            Stuck = command.stuck,
+        };
+        return new Report(figures, Failed: command.stuck > 0 || command.criticals > 0);
+    }
+
+    private void TakeAll()
+    {
+        Play(null, (session, shoot) =>
+        {
+            session.Wait(0.2f);
+            shoot("cover");
+            new RaidPilot(session) { IsIdle = true, Reached = shoot }.Play();
+        });
+        Play(null, PlayUntilAnUnlock);
+        for (var location = 2; location <= Locations; location++)
+            Play(save => save.Progression.UnlockedLocationLevel = location, (session, shoot) => Raid(session, shoot, location));
+    }
+
+    private void PlayUntilAnUnlock(Session session, Action<string> shoot)
+    {
+        const int MostRaids = 8;
+        var lobby = new LobbyPilot(session) { Reached = shoot };
+        for (var raid = 0; !taken.Contains("location-unlocked"); raid++)
+        {
+            if (raid == MostRaids)
+                throw new StuckException("No location was unlocked.");
+            if (raid > 0)
+                lobby.LaunchRaid();
+
+            Raid(session, shoot, location: 1);
+            lobby.Arrive();
+            lobby.Spend();
+        }
+    }
+
+    private void Raid(Session session, Action<string> shoot, int location)
+    {
+        var fightFrames = 0;
+        void WatchForAFight()
+        {
+            if (!session.IsLoaded(SceneNames.Game) || Frame.TimeScale == 0 || session.Get<PlayerStore>().Player is not { CanAct: true } player)
+                return;
+
+            var name = session.Get<ExtractionStateStore>().State.Value is null ? $"fight-{location}" : $"hold-{location}";
+            if (taken.Contains(name) || fightFrames == 0
+                && PhysicsWorld.Current.OverlapSphere(player.Transform.Position, FightRadius, nearby, Layers.Enemies) < EnemiesInAFight)
+            {
+                return;
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            window.Show(session.Loop);
+            fightDrawMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if ((fightFrames = (fightFrames + 1) % LeadInFrames) == 0)
+                shoot(name);
+        }
+
+        session.Stepped += WatchForAFight;
+        new RaidPilot(session) { Reached = shoot }.Play();
+        session.Stepped -= WatchForAFight;
+    }
+
+    private void Play(Action<PlayerData>? editNewSave, Action<Session, Action<string>> script)
+    {
+        using var session = new Session(seed: 1, editNewSave);
+        session.Loop.ScreenSize = window.Size;
+        try
+        {
+            script(session, name =>
+            {
+                if (taken.Add(name))
+                    window.Show(session.Loop, Path.Combine(folder, $"{name}.png"));
+            });
+        }
+        catch (StuckException exception)
+        {
+            stuck++;
+            Console.Error.WriteLine(exception.Message);
+        }
+
+        criticals += session.Criticals;
+    }
+}
