@@ -34,15 +34,24 @@ public abstract class GameTest : EngineTest
     /// <summary>Starts the game as a returning player, after changing their save.</summary>
     protected void BootIntoLobby(Action<PlayerData>? edit = null)
     {
+        EditSave(save =>
+        {
+            save.Progression.AttemptsTotal = Math.Max(1, save.Progression.AttemptsTotal);
+            edit?.Invoke(save);
+        });
+        Boot();
+    }
+
+    /// <summary>Has the game write its first save, changes that, and leaves the engine fresh.</summary>
+    protected void EditSave(Action<PlayerData> edit)
+    {
         GameContent.Start(Loop);
         RunUntil(() => Storage.Exists(SaveFile.Name));
         var save = Saved;
-        save.Progression.AttemptsTotal = Math.Max(1, save.Progression.AttemptsTotal);
-        edit?.Invoke(save);
+        edit(save);
 
         RestartEngine();
         Storage.Write(SaveFile.Name, SaveCodec.Encode(save));
-        Boot();
     }
 
     /// <summary>Starts the game as a new player and closes the tutorial, which leaves the first raid running.</summary>

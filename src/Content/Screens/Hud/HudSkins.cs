@@ -36,12 +36,11 @@ internal static class HudSkins
         }
     };
 
-    /// <summary>A chip that lights up while no cooldown shades it.</summary>
+    /// <summary>A chip whose edge lights up while no cooldown shades it.</summary>
     public static Skin Readiness(Image shade) => (brush, image) =>
     {
         Skins.Panel(brush, image);
-        if (shade.FillAmount <= 0)
-            brush.Box(brush.Rect, 12, image.Tint.WithAlpha(0.2f), 2, image.Tint);
+        brush.Box(brush.Rect, 12, image.Tint.WithAlpha(0.3f), shade.FillAmount > 0 ? 0 : 2, image.Tint);
     };
 
     /// <summary>The image's sprite on a chip that lights up while the label counts anything.</summary>
