@@ -26,7 +26,8 @@ public static class Indicators
 
     /// <summary>An icon and an amount in a raised chip, for use over the world.</summary>
     public static SceneObject HudCounter(Sprite? icon, Color color, out Label amount) =>
-        Counter(icon, color, out amount).Skinned(Skins.Panel);
+        Row(Icon(icon, color: color), Heading("0").As(out amount).Flex()).Gap(7).Padding(9, 0).Skinned(Skins.Panel)
+            .Height(ChipHeight);
 
     /// <summary>A name on the left and its value on the right.</summary>
     public static SceneObject StatRow(Sprite? icon, string name, out Label value, Color? color = null) =>

@@ -1,5 +1,4 @@
 using ActionKit.Displays;
-using Engine.UI.Drawing;
 using Game.Features.Weapons.Presentation;
 using Game.Views.Game;
 
@@ -9,19 +8,22 @@ internal static class AmmoHud
 {
     public static SceneObject Build()
     {
+        var shade = Cooldown(out var remaining).Hidden();
+        var weapon = Area(Icon(out var icon, 48), shade).Size(60);
         var count = Row(Heading(out var ammo).FontSize(28), Heading(out var magazineSize, Palette.Muted).FontSize(18).Flex());
-        var magazine = Bar(Palette.Friendly, out var loaded, height: 12);
-        var shade = Shape(TintedSkins.Cell, Palette.Primary.WithAlpha(0.3f)).Fill(3).Hidden().As(out Image remaining);
-        (remaining.FillMode, remaining.FillsBackwards) = (FillMode.Horizontal, true);
-        var notice = Tag(out var noticeText, Palette.Primary).Dock(Anchor.Top, -30).Eased().Hidden();
-        noticeText.Text = "Reloading";
+        var refill = Shape(Refill(remaining), Palette.Primary).Fill(2).Hidden();
+        var magazine = Bar(Palette.Friendly, out var loaded, height: 12).WithChildren(refill);
 
-        return Row(shade, Icon(out var icon, 58), Column(count.Gap(1), magazine).Gap(0).Centered().Flex(), notice)
-            .Gap(14).Padding(14, 0).Skinned(Skins.Panel).Size(178, 64).Named("Ammo")
+        return Row(weapon, Column(count.Gap(1), magazine).Gap(0).Centered().Flex())
+            .Gap(14).Padding(new Insets(12, 0, 14, 0)).Skinned(Skins.Panel).Size(178, 64).Named("Ammo")
             .With(
                 new WeaponReloadHudView { AmmoLeft = ammo, OverlayRoot = shade, ReloadOverlay = remaining },
-                new ReloadingView { ReloadingGroup = notice },
+                new ReloadingView { ReloadingGroup = refill },
                 new HeldWeaponView { Icon = icon, MagazineText = magazineSize },
                 new AmmoDisplay { Fill = loaded });
     }
+
+    /// <summary>A bar that grows as the shade over the weapon is wiped away.</summary>
+    private static Skin Refill(Image shade) => (brush, image) =>
+        brush.Box(brush.Rect with { Size = brush.Rect.Size * new Vector2(1 - shade.FillAmount, 1) }, brush.Rect.Height, image.Tint);
 }

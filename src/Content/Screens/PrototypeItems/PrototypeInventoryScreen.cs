@@ -42,11 +42,11 @@ public static class PrototypeInventoryScreen
     public static SceneObject InventoryButton(out Button button)
     {
         string[] grids = [GridInventoryContainerIds.Equipped.Value, GridInventoryContainerIds.Bag.Value];
-        return StyledButton(ButtonStyle.Secondary, out button, Icon(Icons.Inventory, 46))
-            .Size(84).Named("Inventory")
+        return StyledButton(ButtonStyle.Primary, out button, Icon(Icons.Bag, 52, ButtonStyle.Primary.Ink))
+            .Size(76).Named("Inventory")
             .WithChildren(
-                Number(out var count).FontSize(18).Dock(Anchor.BottomRight, 8),
-                UpgradeBadge().Size(32).Hidden().As(out var badge))
+                Number(out var count).FontSize(18).Dock(Anchor.BottomRight, 6),
+                UpgradeBadge().Tint(Palette.Success).Size(30).Hidden().As(out var badge))
             .With(
                 new PrototypeInventoryContainerItemCountView { ContainerIds = grids, TextField = count },
                 new PrototypeInventoryMergeAvailableNotificationView { ContainerIds = grids, NotificationRoot = badge });
