@@ -5,6 +5,7 @@ using Content.Scenes;
 using Engine;
 using Game.Loaders;
 using Game.Logic.Configs;
+using Game.Logic.RaidPreparation;
 
 namespace Content;
 
@@ -23,6 +24,7 @@ public static class GameContent
     public static void Install(GameLoop loop)
     {
         loop.Resources.Register(GameConfigService.ResourcePath, () => DataFiles.Read(DataFiles.ConfigDatabase));
+        loop.Resources.Register(EnemyDataService.NicknamesFileName, () => DataFiles.ReadText(EnemyDataService.NicknamesFileName));
         IconFiles.Register(loop.Resources);
         Locations.Register(loop.Resources);
         LocationPictures.Register(loop.Resources);

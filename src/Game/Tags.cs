@@ -4,4 +4,7 @@ public static class Tags
 {
     /// <summary>Exactly one collider of the player carries it; zones and doors look for it.</summary>
     public const string Player = "Player";
+
+    /// <summary>The collider with which the player reaches for chests.</summary>
+    public const string PlayerInteraction = "PlayerInteraction";
 }

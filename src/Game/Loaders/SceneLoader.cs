@@ -1,6 +1,7 @@
 using Game.Features.LevelLoading;
-using Game.Logic.Results;
 using Game.Logic.Configs;
+using Game.Logic.Raid.Data;
+using Game.Logic.Results;
 
 namespace Game.Loaders;
 
@@ -38,6 +39,15 @@ public sealed class SceneLoader(SplashScreen splashScreen, ILogger<SceneLoader> 
             await CoverAndUnload(SceneNames.Game, SceneNames.Preparation, SceneNames.Lobby);
             await Enter(SceneNames.Game, builder => builder.Instance(context));
         });
+    }
+
+    public Task LoadGameLevel(RaidEnemyData? opponent)
+    {
+        if (opponent is not null)
+            return LoadUncapped(opponent.LocationLevel, opponent.LevelPrefabPath, displayName: opponent.LevelPrefabPath);
+
+        logger.LogError("Unable to load legacy raid because raid data is missing.");
+        return LoadLobbyFirst();
     }
 
     public Task LoadLocationGameLevel(string levelPrefabPath, int locationLevel) =>

@@ -11,7 +11,7 @@ public sealed class ChestLootEntry
     public IReadOnlyList<InventoryItem> Loot { get; init; } = [];
 
     /// <summary>What the chest's slots hold between visits.</summary>
-    public InventoryItem?[] Items { get; init; } = [];
+    public InventoryItem?[] Items { get; set; } = [];
 
     public float TimeSecondsToOpen { get; init; }
 

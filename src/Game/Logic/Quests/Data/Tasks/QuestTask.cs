@@ -14,4 +14,7 @@ public abstract class QuestTask
     public abstract int GetRequiredProgress();
 
     public abstract bool IsMatch(QuestProgress record);
+
+    /// <summary>A task that names nothing accepts any name.</summary>
+    protected static bool Accepts(string? wanted, string name) => string.IsNullOrEmpty(wanted) || wanted == name;
 }

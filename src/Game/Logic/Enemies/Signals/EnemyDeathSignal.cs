@@ -1,0 +1,3 @@
+namespace Game.Logic.Enemies.Signals;
+
+public readonly record struct EnemyDeathSignal(string EnemyName);

@@ -1,0 +1,3 @@
+namespace Game.Logic.Raid.Signals;
+
+public readonly record struct RaidLootClaimedSignal(int Index);

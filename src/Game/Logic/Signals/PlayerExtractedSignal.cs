@@ -1,0 +1,3 @@
+namespace Game.Logic.Signals;
+
+public readonly record struct PlayerExtractedSignal(string ExtractionPointID);

@@ -1,0 +1,3 @@
+namespace Game.Logic.Vaults.Signals;
+
+public readonly record struct VaultEmptySignal(int VaultId);
