@@ -32,7 +32,8 @@ internal static class PlayerSkills
             Paint = Paints.Amber,
             Tracer = (0.3f, 0.9f),
         };
-        return new SceneObject("", pellet.Pool(size: 10)).Add(new AutoAimWeapon { ProjectilesPerShot = 5, FanAngle = 22, Spread = 1.5f });
+        return new SceneObject("", pellet.Pool(size: 10))
+            .Add(new AutoAimWeapon { ProjectilesPerShot = 5, FanAngle = 22, Spread = 1.5f });
     });
 
     public static Template Emp { get; } = new("EMP", () =>
@@ -53,7 +54,11 @@ internal static class PlayerSkills
         {
             TimeToLiveAfterArrival = GrenadeLingerSeconds,
             FeedbackOnLaunch =
-                [new ActivateFeedback(blast.Object, active: false), new ActivateFeedback(shell), new SoundFeedback(CombatSounds.Dash)],
+            [
+                new ActivateFeedback(blast.Object, active: false),
+                new ActivateFeedback(shell),
+                new SoundFeedback(CombatSounds.Dash),
+            ],
             FeedbackOnArrival =
             [
                 new ActivateFeedback(shell, active: false),
@@ -100,7 +105,8 @@ internal static class PlayerSkills
     private static ExplosionDamageOnTouch Blast(GadgetId kind, FeedbackPlayer? feedback, float selfDamage)
     {
         const Layers Fuse = Layers.Enemies | Layers.Ground;
-        var blast = new SceneObject("Blast", new SphereCollider { IsTrigger = true, Detects = Fuse }) { Layer = Layers.Projectiles };
+        var blast = new SceneObject("Blast", new SphereCollider { IsTrigger = true, Detects = Fuse })
+        { Layer = Layers.Projectiles };
         return blast.Add(new ExplosionDamageOnTouch
         {
             CollisionMask = Fuse,
@@ -116,7 +122,8 @@ internal static class PlayerSkills
     {
         private static readonly Template Burst = Bursts.Explosion(Bursts.ExplosionRadius);
 
-        public void Play(Vector3 position, float intensity) => SharedPools.Of(Burst).Spawn(position.Flat())?.Transform.LocalScale =
-            new Vector3(blast.ExplosionRadius / Bursts.ExplosionRadius);
+        public void Play(Vector3 position, float intensity) =>
+            SharedPools.Of(Burst).Spawn(position.Flat())?.Transform.LocalScale =
+                new Vector3(blast.ExplosionRadius / Bursts.ExplosionRadius);
     }
 }

@@ -36,10 +36,8 @@ public sealed class GameUI : Component
 
     public DirectReferenceUIView<PrototypeLegendaryImbueView>? PrototypeLegendaryImbue { get; init; }
 
-    /// <summary>Skill HUD view shown during game play.</summary>
     public SkillHudView? SkillHudView { get; init; }
 
-    /// <summary>Skill selection view opened when the skill service requests a choice.</summary>
     public SkillSelectionView? SkillSelectionView { get; init; }
 
     public DirectReferenceUIView<ExtractionTutorialView>? Tutorial { get; init; }

@@ -48,6 +48,30 @@ public sealed class UpgradesInRaidTests : ShootingRangeTest
         FirstHitOn(DummyAt(0, 3)).ShouldBeInRange(atFirstLevel * 1.1f, atFirstLevel * 1.4f);
     }
 
+    [Fact]
+    public void cards_of_chance_evade_some_blows_and_make_some_hits_critical()
+    {
+        const int Blows = 1000;
+        RaidWith(save => save.CharacterUpgrades.Upgrades =
+        [
+            new() { UpgradeType = CharacterUpgradeType.TacticalIntuition, UpgradeConfigId = 53 },
+            new() { UpgradeType = CharacterUpgradeType.KineticOverdrive, UpgradeConfigId = 63 },
+            new() { UpgradeType = CharacterUpgradeType.GhostProtocol, UpgradeConfigId = 133 },
+        ]);
+        var (dummy, taken) = (DummyAt(0, 20), 0);
+        Player.Health!.Damaged += _ => taken++;
+
+        for (var i = 0; i < Blows; i++)
+        {
+            dummy.Character.Health!.Damage(10, Player.Object);
+            Player.Health.Damage(0.01f, dummy.Character.Object);
+        }
+
+        dummy.Hits.Distinct().ShouldBe([10, 16], ignoreOrder: true);
+        dummy.Hits.Count(hit => hit > 10).ShouldBeInRange(80, 160);
+        (Blows - taken).ShouldBeInRange(55, 125);
+    }
+
     // The save still counts no attempt, so the game starts straight into a raid.
     private void RaidWith(Action<PlayerData> edit)
     {

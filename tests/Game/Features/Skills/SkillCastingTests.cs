@@ -1,10 +1,12 @@
 using Content.Sounds;
 using Engine.Audio;
 using Game.Features.Extraction.Signals;
+using Game.Features.Perks.Configs;
 using Game.Features.Skills.Components;
 using Game.Features.Skills.Presentation;
 using Game.Features.Skills.Services;
 using Game.Logic.Gadgets.Components.Core;
+using Game.Logic.Gadgets.Services;
 
 namespace Tests.Game.Features.Skills;
 
@@ -87,6 +89,25 @@ public sealed class SkillCastingTests : ShootingRangeTest
         }
 
         (landings, dummy.Damage).ShouldBe((9, 9 * 60));
+    }
+
+    [Fact]
+    public void the_grenades_of_one_cycle_spread_over_the_targets_before_the_cooldown_starts()
+    {
+        Put("Grenade", Equipped);
+        Skills.ApplySkillPerk(GrenadePerk(PerkType.SkillActivationCountIncrease, 2)).ShouldBeTrue();
+        var (near, far) = (DummyAt(0, 4), DummyAt(0, -8));
+        var skill = Skills.ActiveSkills[0];
+
+        RunUntil(() => !skill.IsReady);
+        Skills.ApplySkillPerk(GrenadePerk(PerkType.SkillCooldownReduction, 50));
+        skill.CooldownRemainingSeconds.ShouldBe(2.5f, tolerance: 0.01);
+
+        Run(1.5f);
+        (near.Hits.Count, far.Hits.Count).ShouldBe((2, 1));
+
+        static PerkConfig GrenadePerk(PerkType type, int value) =>
+            new() { PerkType = type, ValueIncrease = value, RequiredSkillGadgetId = GadgetId.Grenade };
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using ActionKit.Characters;
 using Game.Weapons;
+using Microsoft.Extensions.Logging;
 
 namespace Tests.Game.Features.Skills;
 
@@ -43,6 +44,7 @@ public sealed class SkillScenarioTests : ShootingRangeTest
 
         without.ShouldBe(scenario.Without, tolerance: 0.05);
         with.ShouldBe(scenario.With, tolerance: 0.05);
+        Log.Where(entry => entry.Level == LogLevel.Warning).ShouldBeEmpty();
     }
 
     private float Stage(Scenario scenario, bool isGranted)
@@ -91,5 +93,6 @@ public sealed class SkillScenarioTests : ShootingRangeTest
         return count;
     }
 
-    private sealed record Scenario(string Item, string? Imbue, float Without, float With, Func<SkillScenarioTests, float> Measure);
+    private sealed record Scenario(
+        string Item, string? Imbue, float Without, float With, Func<SkillScenarioTests, float> Measure);
 }

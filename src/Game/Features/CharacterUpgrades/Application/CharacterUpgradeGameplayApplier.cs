@@ -8,7 +8,9 @@ using Game.Tools;
 
 namespace Game.Features.CharacterUpgrades.Application;
 
-/// <summary>Carries the cards drawn in the lobby into a raid: stats at the spawn, evasion and critical hits at every blow.</summary>
+/// <summary>
+/// Carries the cards drawn in the lobby into a raid: stats at the spawn, evasion and critical hits at every blow.
+/// </summary>
 public sealed class CharacterUpgradeGameplayApplier(
     ISubscriber<PlayerSpawnedSignal> playerSpawned,
     CharacterUpgradeStatCalculator calculator,
@@ -76,7 +78,8 @@ public sealed class CharacterUpgradeGameplayApplier(
     private void ApplyIncomingDamageReduction(DamageResistance? resistance)
     {
         if (currentStats.DamageReduction > 0 &&
-            logger.IsPresent(resistance, "Unable to apply damage reduction character upgrade because player DamageResistance is missing."))
+            logger.IsPresent(resistance,
+                "Unable to apply damage reduction character upgrade because player DamageResistance is missing."))
             resistance.DamageMultiplier *= Math.Max(0, Factor(-currentStats.DamageReduction));
     }
 

@@ -70,7 +70,8 @@ public sealed class PrototypeUtilitySkillAdapter(
     {
         if (SkillOf(utility.ItemType) is not { } gadgetId)
         {
-            logger.OncePer(this).ZLogError($"Prototype utility item type {utility.ItemType.Value:@item-type} has no skill gadget adapter.");
+            logger.OncePer(this).ZLogError(
+                $"Prototype utility item type {utility.ItemType.Value:@item-type} has no skill gadget adapter.");
             return false;
         }
 
@@ -108,12 +109,16 @@ public sealed class PrototypeUtilitySkillAdapter(
 
     private void SetFiringWindow(SkillRuntime skill, float seconds)
     {
-        if (config.Database.DroneSkillConfigTable.TryFindByGadgetId(GadgetId.Drone, out var row) && row.BaseShootingDurationSeconds > 0)
+        if (config.Database.DroneSkillConfigTable.TryFindByGadgetId(GadgetId.Drone, out var row) &&
+            row.BaseShootingDurationSeconds > 0)
             skill.SetDroneShootingDurationBonusPercent((seconds / row.BaseShootingDurationSeconds - 1) * 100);
         else
-            logger.OncePer(this).ZLogError($"Unable to apply prototype Drone duration because drone_skill_config is missing or invalid.");
+            logger.OncePer(this).ZLogError(
+                $"Unable to apply prototype Drone duration because drone_skill_config is missing or invalid.");
     }
 
-    /// <summary>A skill is made afresh when any of this changes. The config id stands for the item's type, level and effects.</summary>
+    /// <summary>
+    /// A skill is made afresh when any of this changes. The config id stands for the item's type, level and effects.
+    /// </summary>
     private sealed record Signature(int ConfigId, string ImbueId, double ReloadPercent);
 }

@@ -59,8 +59,10 @@ public sealed class DroneComponent : Component
     {
         get
         {
-            var (targets, obstacles) = InheritPlayerWeaponTargetingMasks ? TargetingMasks.Of(weaponHolder) : TargetingMasks.Default;
-            return new(TargetsMask == Layers.None ? targets : TargetsMask, ObstacleMask == Layers.None ? obstacles : ObstacleMask);
+            var (targets, obstacles) =
+                InheritPlayerWeaponTargetingMasks ? TargetingMasks.Of(weaponHolder) : TargetingMasks.Default;
+            return new(TargetsMask == Layers.None ? targets : TargetsMask,
+                ObstacleMask == Layers.None ? obstacles : ObstacleMask);
         }
     }
 
@@ -145,7 +147,8 @@ public sealed class DroneComponent : Component
         (firingSkill, currentTarget) = (null, null);
         foreach (var skill in droneSkills)
         {
-            if (DroneCountOf(skill) == 0 || !skill.CanBeginActivationCycle || ResolveTarget(skill.EffectiveRange) is not { } target)
+            if (DroneCountOf(skill) == 0 || !skill.CanBeginActivationCycle ||
+                ResolveTarget(skill.EffectiveRange) is not { } target)
                 continue;
             if (!skillService!.TryBeginComponentSkillActivation(skill))
                 continue;
@@ -196,7 +199,8 @@ public sealed class DroneComponent : Component
 
     private void Fire(SkillRuntime skill, Health target)
     {
-        secondsToNextShot += 1 / Math.Max(MinShotsPerSecond, droneConfig!.BaseShotsPerSecond * skill.DroneShotsPerSecondMultiplier);
+        secondsToNextShot +=
+            1 / Math.Max(MinShotsPerSecond, droneConfig!.BaseShotsPerSecond * skill.DroneShotsPerSecondMultiplier);
         var hasFired = false;
         foreach (var drone in DronesOf(skill))
             hasFired |= drone.FireAt(target.Model.Transform.Position, skill.EffectiveDamage, owner!);

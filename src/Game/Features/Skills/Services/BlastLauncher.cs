@@ -65,7 +65,8 @@ public sealed class BlastLauncher(IUiSoundPlayer sounds, ILogger<BlastLauncher> 
             grenadeTargetHistory[skill] = history = [];
 
         var target = targets.FirstOrDefault(candidate => !history.Contains(candidate.Health), targets[0]);
-        Arm(grenade, new(GadgetId.Grenade, player, skill.EffectiveDamage, skill.EffectiveEffectRadius, skill.Config.BasePushBackForce));
+        Arm(grenade, new(GadgetId.Grenade, player, skill.EffectiveDamage, skill.EffectiveEffectRadius,
+            skill.Config.BasePushBackForce));
         if (!TryLaunch(grenade, player.Transform.Position, target.Position))
             return false;
 

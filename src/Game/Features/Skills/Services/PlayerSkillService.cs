@@ -133,7 +133,8 @@ public sealed class PlayerSkillService : IDisposable
         return true;
     }
 
-    public bool IsPerkEligible(PerkConfig perk) => perk.RequiredSkillGadgetId is not { } required || store.HasActiveSkill(required);
+    public bool IsPerkEligible(PerkConfig perk) =>
+        perk.RequiredSkillGadgetId is not { } required || store.HasActiveSkill(required);
 
     public bool ApplySkillPerk(PerkConfig perk)
     {

@@ -79,12 +79,14 @@ public sealed class ShotgunSkillShooter(
             if (ResourceCatalog.Current.Load<Template<AutoAimWeapon>>(PelletStormWeaponResourcePath) is { } template)
                 pelletWeapon = BuildHiddenWeapon(template, owner);
             else
-                logger.OncePer(this).ZLogError($"Unable to execute Shotgun skill because {PelletStormWeaponResourcePath:@weapon-path} was not found.");
+                logger.OncePer(this).ZLogError(
+                    $"Unable to execute Shotgun skill because {PelletStormWeaponResourcePath:@weapon-path} was not found.");
         }
 
         weapon = pelletWeapon;
         return weapon is not null &&
-            logger.OncePer(this).IsPresent(weapon.Pool, "Unable to execute Shotgun skill because the Pellet Storm helper has no pooler.");
+            logger.OncePer(this).IsPresent(weapon.Pool,
+                "Unable to execute Shotgun skill because the Pellet Storm helper has no pooler.");
     }
 
     private bool TrySpawnBlast(AutoAimWeapon weapon, Character owner, float totalDamage, int count)

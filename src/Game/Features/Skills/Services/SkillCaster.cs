@@ -63,7 +63,8 @@ public sealed class SkillCaster(
         for (var i = 0; i < skills.Count; i++)
             skills[i].TickCooldown(Frame.DeltaTime);
 
-        if (store.IsSelectionPending || !player.IsAlive() || Frame.Time < store.LastGlobalSkillUseAt + GlobalSkillUseCooldownSeconds)
+        if (store.IsSelectionPending || !player.IsAlive() ||
+            Frame.Time < store.LastGlobalSkillUseAt + GlobalSkillUseCooldownSeconds)
             return;
 
         for (var i = 0; i < skills.Count; i++)

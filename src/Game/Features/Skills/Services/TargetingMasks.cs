@@ -16,5 +16,6 @@ internal readonly record struct TargetingMasks(Layers Targets, Layers Obstacles)
         holder?.CurrentWeapon?.AutoAim is { } aim ? new(aim.TargetsMask, aim.ObstacleMask) : Default;
 
     /// <summary>Both points are at the feet.</summary>
-    public bool CanSee(Vector3 from, Vector3 target) => !PhysicsWorld.Current.Linecast(from + EyeLevel, target + AboveFloor, Obstacles);
+    public bool CanSee(Vector3 from, Vector3 target) =>
+        !PhysicsWorld.Current.Linecast(from + EyeLevel, target + AboveFloor, Obstacles);
 }

@@ -82,7 +82,8 @@ public sealed class SmgUniquePerkController : Component
 
         bullet.Transform.Position = position;
         projectile.Launch(direction, gun.Owner?.Object, gun);
-        bullet.GetOrAdd<UniquePerkProjectileMetadata>().Configure(new(GadgetId.Smg, gun.Owner, ForcedCritical: ShouldForceCriticalDamage));
+        bullet.GetOrAdd<UniquePerkProjectileMetadata>()
+            .Configure(new(GadgetId.Smg, gun.Owner, ForcedCritical: ShouldForceCriticalDamage));
         bullet.Active = true;
         pooled.CompleteSpawn();
     }

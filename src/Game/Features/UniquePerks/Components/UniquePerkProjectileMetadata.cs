@@ -17,7 +17,9 @@ public readonly record struct ProjectileTraits(
     int ChainHops = 0,
     DroneProjectileShooter? DroneShooter = null);
 
-/// <summary>Tells the unique perks where a damaging object came from. It is wiped when the object goes back to its pool.</summary>
+/// <summary>
+/// Tells the unique perks where a damaging object came from. It is wiped when the object goes back to its pool.
+/// </summary>
 public sealed class UniquePerkProjectileMetadata : Component
 {
     private ProjectileTraits traits;

@@ -39,7 +39,8 @@ internal sealed class CrowdEffects
 
         var origin = struck.Model.Transform.Position;
         return FindChainTarget(struck, origin, searchRadius) is { } target && shooter.FireChained(
-            origin + Vector3.UnitY * DroneChainProjectileHeightOffset, target, shot.Damage > 0 ? shot.Damage : hitDamage, owner, struck);
+            origin + Vector3.UnitY * DroneChainProjectileHeightOffset, target,
+            shot.Damage > 0 ? shot.Damage : hitDamage, owner, struck);
     }
 
     private Vector3? FindChainTarget(Health struck, Vector3 origin, float radius)

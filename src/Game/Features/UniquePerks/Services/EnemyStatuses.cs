@@ -21,7 +21,8 @@ internal sealed class EnemyStatuses
     public void Slow(Health enemy, float movementMultiplier)
     {
         var status = StatusOf(enemy);
-        if (status.Slowed is not null || (enemy.Character?.FindAbility<Movement>() ?? enemy.GetInParents<Movement>()) is not { } movement)
+        if (status.Slowed is not null ||
+            (enemy.Character?.FindAbility<Movement>() ?? enemy.GetInParents<Movement>()) is not { } movement)
             return;
 
         (status.Slowed, status.OriginalMovementMultiplier) = (movement, movement.SpeedMultiplier);

@@ -61,7 +61,8 @@ public sealed class UniquePerkEffectService(
         source.GetInParents<UniquePerkProjectileMetadata>();
 
     private static bool IsFromCriticalTail(SceneObject? instigator) =>
-        instigator?.GetInParents<Projectile>()?.SourceWeapon?.Get<SmgUniquePerkController>() is { ShouldForceCriticalDamage: true };
+        instigator?.GetInParents<Projectile>()?.SourceWeapon?.Get<SmgUniquePerkController>()
+            is { ShouldForceCriticalDamage: true };
 
     private static void StunEnemy(Character enemy, float seconds)
     {
@@ -79,13 +80,15 @@ public sealed class UniquePerkEffectService(
 
     private void EnsureSmgController()
     {
-        if (!playerCharacter.IsAlive() || !(store.IsActive(PerkType.SmgCriticalTail) || store.IsActive(PerkType.SmgRadialFifthShot)))
+        if (!playerCharacter.IsAlive() ||
+            !(store.IsActive(PerkType.SmgCriticalTail) || store.IsActive(PerkType.SmgRadialFifthShot)))
             return;
 
         if (playerCharacter.FindAbility<WeaponHolder>()?.CurrentWeapon is AutoAimWeapon weapon)
             weapon.Object.GetOrAdd<SmgUniquePerkController>().Initialize(weapon, store, logger);
         else
-            logger.ZLogWarning($"Unable to attach SMG unique perk controller because the current weapon is not an auto-aim projectile weapon.");
+            logger.ZLogWarning(
+                $"Unable to attach SMG unique perk controller because the current weapon is not an auto-aim projectile weapon.");
     }
 
     private void OnBeforeDamageApplied(HealthDamageContext hit)
@@ -102,7 +105,8 @@ public sealed class UniquePerkEffectService(
         if (tag is { SourceAbilityId: GadgetId.Drone })
             OnDroneHit(hit, tag);
 
-        if (!hit.IsCritical && (tag is { SourceAbilityId: GadgetId.Smg, ForcedCritical: true } || IsFromCriticalTail(hit.Instigator)))
+        if (!hit.IsCritical &&
+            (tag is { SourceAbilityId: GadgetId.Smg, ForcedCritical: true } || IsFromCriticalTail(hit.Instigator)))
             ForceCritical(hit);
     }
 
