@@ -30,8 +30,12 @@ public sealed class ObjectAlphaDisappearing : Component
 
     private async Task FadeTo(float alpha, CancellationToken token)
     {
-        for (var seconds = 0f; !StepTowards(alpha, FadeOutDuration > 0 ? seconds / FadeOutDuration : 1); seconds = Frame.DeltaTime)
+        var step = FadeOutDuration > 0 ? 0f : 1;
+        while (!StepTowards(alpha, step))
+        {
             await Wait.NextFrame(token);
+            step = Frame.DeltaTime / FadeOutDuration;
+        }
     }
 
     /// <returns>Whether all renderers have arrived.</returns>

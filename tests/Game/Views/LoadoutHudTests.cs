@@ -6,6 +6,7 @@ using Engine.UI;
 using Game.GameInventory;
 using Game.Items;
 using Game.Logic.Store;
+using Game.Tools.DebugTools;
 using Game.Views.HUD;
 using Microsoft.Extensions.Logging;
 using Vorlo.Extraction.Core.UI.Audio;
@@ -37,7 +38,8 @@ public sealed class LoadoutHudTests : NamedInventoryTest
 
         var throws = 0;
         var launcher = new Template("Launcher", () => new SceneObject("", new Launcher(() => throws++)));
-        Store.Grenade!.Put(0, new GrenadeItem { Id = "Grenade", ItemName = "Grenade", ThrowWeapon = NamedItems.Smg with { Weapon = launcher } });
+        var throwWeapon = NamedItems.Smg with { Weapon = launcher };
+        Store.Grenade!.Put(0, new GrenadeItem { Id = "Grenade", ItemName = "Grenade", ThrowWeapon = throwWeapon });
         Mouse.Click(button);
 
         throws.ShouldBe(1);
@@ -58,6 +60,21 @@ public sealed class LoadoutHudTests : NamedInventoryTest
         slot.InventoryWeapon.Value = NamedItems.Smg;
 
         (text.Text, fill.FillAmount, fill.Object.Active).ShouldBe(("6/24", 0.25f, true));
+    }
+
+    [Fact]
+    public void The_debug_window_gives_a_buttons_items_to_the_main_inventory()
+    {
+        var give = Spawn(new Button());
+        Spawn(new DebugView
+        {
+            CloseButton = Spawn(new Button()),
+            InventoryButtons = [new(give, [new(NamedItems.Scrap, 3), new(NamedItems.Gears, 1)])],
+        });
+
+        give.Click();
+
+        (Main.QuantityOf(NamedItems.Scrap.Id), Main.QuantityOf(NamedItems.Gears.Id)).ShouldBe((3, 1));
     }
 
     private sealed class Launcher(Action used) : Weapon

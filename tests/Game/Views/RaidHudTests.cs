@@ -3,12 +3,14 @@ using ActionKit.Controls;
 using ActionKit.Weapons;
 using Engine.Input;
 using Game.Features.Extraction.Presentation;
+using Game.Features.PrototypeItems.Application;
 using Game.Features.PrototypeItems.Presentation;
 using Game.Features.Weapons.Presentation;
 using Game.Loaders;
 using Game.Tools;
 using Game.Tools.Joystick;
 using Game.Views.Game;
+using Vorlo.Extraction.GridInventorySystem;
 
 namespace Tests.Game.Views;
 
@@ -92,5 +94,36 @@ public sealed class RaidHudTests : ArenaRaidTest
         Step();
 
         Find<ExtractionTutorialView>().IsOpen.ShouldBeFalse();
+    }
+
+    [Fact]
+    public void A_legendary_merge_opens_the_imbue_popup()
+    {
+        MergeLegendary();
+
+        Find<PrototypeLegendaryImbueView>().IsOpen.ShouldBeTrue();
+    }
+
+    [Fact]
+    public void An_imbue_choice_that_cannot_be_shown_is_cancelled()
+    {
+        Find<PrototypeLegendaryImbueView>().Object.Destroy();
+
+        MergeLegendary();
+
+        Get<PrototypeLegendaryImbueService>().ActiveRequest.ShouldBeNull();
+        ShouldHaveLoggedError("Unable to open legendary imbue popup because the window is not assigned.");
+        ShouldHaveLoggedError("Legendary imbue view is missing.");
+    }
+
+    private void MergeLegendary()
+    {
+        const int SecondLevelGrenade = 12;
+        var model = Get<GridInventoryModel>();
+        GridInventoryItemInstanceId Put(GridInventoryContainerId grid) =>
+            model.TryPlaceNewItem(SecondLevelGrenade, grid, new(0, 0)).SourceAfter.ShouldNotBeNull().InstanceId;
+
+        model.TryMergeItems(Put(GridInventoryContainerIds.Equipped), Put(GridInventoryContainerIds.Bag)).Succeeded.ShouldBeTrue();
+        Step();
     }
 }

@@ -24,6 +24,6 @@ internal static class AmmoHud
     }
 
     /// <summary>A bar that grows as the shade over the weapon is wiped away.</summary>
-    private static Skin Refill(Image shade) => (brush, image) =>
-        brush.Box(brush.Rect with { Size = brush.Rect.Size * new Vector2(1 - shade.FillAmount, 1) }, brush.Rect.Height, image.Tint);
+    private static Skin Refill(Image shade) => (brush, image) => brush.Box(
+        brush.Rect with { Size = brush.Rect.Size * new Vector2(1 - shade.FillAmount, 1) }, brush.Rect.Height, image.Tint);
 }

@@ -21,7 +21,8 @@ internal static class DamageNumbers
                 WorldCamera = camera,
                 NormalDamagePooler = normal,
                 CriticalDamagePooler = critical,
-                WorldOffset = new Vector3(0, 3, 0.8f),
+                WorldOffset = new Vector3(0, 2.7f, 0.7f),
+                SpreadPixels = 30,
             });
     }
 

@@ -31,7 +31,8 @@ internal static class HudSkins
         for (var side = 0; side < 4; side++)
         {
             var size = new Vector2(side % 2 == 0 ? area.Width : area.Height, Depth);
-            brush.Draw(new BoxDraw(area.Center + outward * (area.Size - new Vector2(Depth)) / 2, size, glow) { Rotation = 90 * side });
+            var center = area.Center + outward * (area.Size - new Vector2(Depth)) / 2;
+            brush.Draw(new BoxDraw(center, size, glow) { Rotation = 90 * side });
             outward = new Vector2(-outward.Y, outward.X);
         }
     };

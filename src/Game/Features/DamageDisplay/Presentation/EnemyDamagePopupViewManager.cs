@@ -119,5 +119,8 @@ public sealed class EnemyDamagePopupViewManager : Component
         reference.IsAlive() || logger.IsPresent(reference, $"{nameof(EnemyDamagePopupViewManager)} requires {need}.");
 
     private readonly record struct ActivePopup(
-        EnemyDamagePopupView View, DamagePopupRequest Request, float StartedAt, float HorizontalOffset, Vector2? LastSeenAt = null);
+        EnemyDamagePopupView View, DamagePopupRequest Request, float StartedAt, float HorizontalOffset)
+    {
+        public Vector2? LastSeenAt { get; init; }
+    }
 }
