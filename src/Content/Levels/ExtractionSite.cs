@@ -17,7 +17,7 @@ internal static class ExtractionSite
     private const float Radius = 2;
     private const float HelicopterYaw = 232;
 
-    private static readonly Vector3 HelicopterOffset = new(5.2f, 0, 2.2f);
+    private static readonly Vector3 HelicopterOffset = new(5.4f, 0, 0.4f);
 
     private static readonly Model Bomb = Prop.Sketch(Finish.Fixture)
         .Box(new(0, 1.3f, 0.35f), new(0.8f, 0.6f, 0.3f), Paints.Gunmetal)
@@ -26,7 +26,7 @@ internal static class ExtractionSite
         .Build();
 
     /// <summary>From the extraction point to the middle of the landing pad.</summary>
-    public static Vector2 PadOffset { get; } = new(2.9f, 1.2f);
+    public static Vector2 PadOffset { get; } = new(2.9f, -0.4f);
 
     public static SceneObject Create(Props props)
     {

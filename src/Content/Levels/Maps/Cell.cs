@@ -17,4 +17,7 @@ public readonly record struct Cell(int Column, int Row)
     public Cell West => this with { Column = Column - 1 };
 
     public Cell[] Neighbours => [North, South, East, West];
+
+    // The generated text would print the neighbours, and theirs, without end.
+    public override string ToString() => $"column {Column + 1}, row {Row + 1} of the plan";
 }
