@@ -1,5 +1,7 @@
 using Content.Screens;
+using Content.Screens.Equipment;
 using Content.Screens.Lobby;
+using Core.UI;
 using Core.UI.Tabs;
 using Game.DI;
 using Game.Loaders;
@@ -24,7 +26,8 @@ internal static class LobbyScene
 
         var upgrades = UpgradeScreen.Build();
         var battlePage = Page(out var battleCanvas, BattleScreen.Build(lobby).Object).Fill(BelowTopBar);
-        var inventoryPage = Page(out var inventoryCanvas, upgrades.Panel.Fill(new Insets(168, 96, 24, 24))).Fill();
+        var inventoryPage = InventoryScreen.Build(upgrades).Object.As(out Canvas inventoryCanvas);
+        var equipmentWindow = EquipmentScreen.LobbyWindow();
         battleCanvas.Enabled = true;
 
         var topBar = TopBar(
@@ -48,7 +51,8 @@ internal static class LobbyScene
         return new SceneLayout(
             new LobbyScope { ParentScene = SceneNames.Main, LobbyUI = lobby },
             Screen("Lobby", SortOrders.Screen, Backdrop(), battlePage, topBar, counters.Object, inventoryPage)
-                .With(lobby, tabs, new MainMenuWindow { RaidButton = raid }),
+                .With(lobby, tabs, new OpenViewButton(equipment, equipmentWindow), new MainMenuWindow { RaidButton = raid }),
+            equipmentWindow.Object,
             upgrades.Abilities.InfoWindow.Object,
             upgrades.Character.DetailsPopup.Object,
             newLocation.Object,

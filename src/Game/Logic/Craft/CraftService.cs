@@ -13,7 +13,7 @@ public sealed class CraftService(
     IInventoryModel inventory,
     IInventorySlotEditor slotEditor)
 {
-    private const int InputCount = 3;
+    public const int InputCount = 3;
 
     public enum CraftError
     {

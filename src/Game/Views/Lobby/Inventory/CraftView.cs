@@ -1,0 +1,5 @@
+using Core.UI;
+
+namespace Game.Views.Lobby.Inventory;
+
+public sealed class CraftView : CanvasUIView;
