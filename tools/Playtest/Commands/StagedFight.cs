@@ -48,8 +48,6 @@ internal sealed class StagedFight
             session.Get<GridInventoryModel>().TryPickupItem(item!.Id);
         }
 
-        // From here on the raid's own waves would add to the count.
-        session.Get<NpcSpawnWaveService>().Dispose();
         Template<Character>[] kinds = [.. Enemies.ByNpcId.Values];
         for (var i = 0; i < npcs; i++)
             session.Get<NpcRuntimeInitializer>().InitializeSpawnedNpc(kinds[i % kinds.Length].Spawn(SpotNear(arena)).Object, Toughness);
