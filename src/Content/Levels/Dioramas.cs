@@ -55,7 +55,8 @@ public static class Dioramas
         var view = Viewpoint.Orbiting(new(0, 1.6f, 0), distance: 64, pitch: 30, yaw: 0, fieldOfView: 10, aspect: 1);
         Figure[] figures =
         [
-            new(pad), On(new Props(palette).LandingLights.Model, 0, 0), On(Bodies.Helicopter.Model, -0.4f, 1.4f, yaw: 240, scale: 0.9f),
+            new(pad), On(new Props(palette).LandingLights.Model, 0, 0),
+            On(Bodies.Helicopter.Model, -0.4f, 1.4f, yaw: 240, scale: 0.9f),
             On(Bodies.Player.Model, -0.8f, -3, yaw: 195),
             On(Bodies.Hostage.Model, 1.2f, -2.8f, yaw: 190), On(Bodies.Hostage.Model, 2.8f, -1.8f, yaw: 205),
         ];

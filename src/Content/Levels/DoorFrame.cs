@@ -14,7 +14,8 @@ internal sealed class DoorFrame
         Obstacle = new NavObstacle();
         LeftHinge = Hang(Doorway.LeftLeaf, -opening.Gap / 2);
         RightHinge = Hang(Doorway.RightLeaf, opening.Gap / 2);
-        Leaves = new SceneObject("Leaves", Body, Obstacle) { Layer = Layers.Obstacles }.WithChildren(LeftHinge.Object, RightHinge.Object);
+        Leaves = new SceneObject("Leaves", Body, Obstacle) { Layer = Layers.Obstacles }
+            .WithChildren(LeftHinge.Object, RightHinge.Object);
         Root = new SceneObject(name).At(opening.Center.OnGround(), opening.Yaw).WithChildren(Doorway.Root, Leaves);
     }
 

@@ -30,7 +30,7 @@ internal static class ExtractionSite
 
     public static SceneObject Create(Props props)
     {
-        var point = new InteractionZone(Palette.Friendly, Radius, Icons.Helicopter, bubbleHeight: 2.4f)
+        var point = new InteractionZone(Palette.Friendly, Radius, Icons.Helicopter, bubbleHeight: 3.6f)
             .Serve(new ExtractionTrigger().OnNewObject("Extraction point"));
         var helicopter = new SceneObject("Helicopter",
             new BoxCollider { Size = new(2, 2, 4), Center = Vector3.UnitY },
@@ -75,7 +75,8 @@ internal static class ExtractionSite
         {
             lamps.Tint = Palette.Danger;
             AudioMixer.Current.PlayAt(WorldSounds.DoorSlide, Transform.Position, 1);
-            Tween.Value(-Walls.Height, 0, Seconds, height => Transform.LocalPosition = Vector3.UnitY * height, Ease.OutCubic).On(Object);
+            Tween.Value(-Walls.Height, 0, Seconds, height => Transform.LocalPosition = Vector3.UnitY * height, Ease.OutCubic)
+                .On(Object);
         }
     }
 }

@@ -5,7 +5,7 @@ using Game.Features.Common.Gathering;
 
 namespace Content.Levels;
 
-/// <summary>The ring to stand in and the bubble above it that counts down. Both go when there is nothing more to do.</summary>
+/// <summary>The ring to stand in and the bubble above it that counts down. Both go when the job is done.</summary>
 public sealed class InteractionZone
 {
     private const int Untinted = 0xFFFFFF;
@@ -18,7 +18,8 @@ public sealed class InteractionZone
     public InteractionZone(Color color, float radius, Sprite? icon = null, float bubbleHeight = 1.5f)
     {
         this.radius = radius;
-        var content = AccentPanel(color, Row(Icon(icon, 22, color).As(out symbol), Number(out percent).Width(52).Hidden()).Gap(2).Centered());
+        var content = AccentPanel(
+            color, Row(Icon(icon, 22, color).As(out symbol), Number(out percent).Width(52).Hidden()).Gap(2).Centered());
         bubble = WorldSign(content.Padding(8, 4).Blocking(false).As(out Image frame)).At(Vector3.UnitY * bubbleHeight);
         symbol.Object.Active = icon is not null;
         Frame = frame;
@@ -33,7 +34,8 @@ public sealed class InteractionZone
     public SceneObject Serve(PlayerInteractionListener listener)
     {
         // Less than the ring by a body's radius, so that it takes a foot inside the ring rather than a shoulder against it.
-        var area = new SphereCollider { Radius = radius - 0.25f, Center = Vector3.UnitY, IsTrigger = true, Detects = Layers.Player };
+        var area =
+            new SphereCollider { Radius = radius - 0.25f, Center = Vector3.UnitY, IsTrigger = true, Detects = Layers.Player };
         var interaction = new InteractionComponent { Area = area, UiRoot = bubble, Listener = listener, ProgressText = percent };
         var ring = IsDashed ? Marks.DashedZone(Untinted, radius) : Marks.Zone(Untinted, radius);
         var arc = Marks.Progress(Untinted, radius);

@@ -74,7 +74,9 @@ public static class LevelBuilder
             places.Add(root.AddChild(new SceneObject("Place").At(mark.Position)).Transform);
         }
 
-        return shuffled is [] ? root : root.With(new RandomLootPlacementComponent { LootSetups = shuffled, PlacementPoints = places });
+        return shuffled is []
+            ? root
+            : root.With(new RandomLootPlacementComponent { LootSetups = shuffled, PlacementPoints = places });
     }
 
     private static GatheringData Draw(LootDrop drop)

@@ -23,7 +23,7 @@ internal static class LevelFloor
         }
 
         foreach (var (paint, mark) in map.All<Symbol.Paint>())
-            Paint(plan, paint, mark.Cell.Center, map.Palette);
+            Paint(plan, paint, mark.Cell.Center, map.Palette.Fluid);
         foreach (var (_, mark) in map.All<Symbol.Extraction>())
             plan.LandingPad(mark.Cell.Center + ExtractionSite.PadOffset);
 
@@ -51,16 +51,18 @@ internal static class LevelFloor
 
     private static Vector2 OnPanelEdge(Vector2 point) => Vector2.Round(point / 2) * 2;
 
-    private static FloorPlan Paint(FloorPlan plan, Symbol.Paint paint, Vector2 center, LocationPalette palette) => paint.Kind switch
+    private static FloorPlan Paint(FloorPlan plan, Symbol.Paint paint, Vector2 center, int fluid) => paint.Kind switch
     {
         FloorPaint.Arrows => plan.Arrows(center, paint.Yaw),
         FloorPaint.Stripes => plan.Stripes(center, length: 6, paint.Yaw),
         FloorPaint.Scorch => plan.Scorch(center, radius: 2),
         FloorPaint.Drift => plan.Drift(center, new(7, 4.5f)),
-        _ => plan.Lay(new(FloorPattern.Stain, center, new(4.4f, 3.4f), Color.Hex(palette.Fluid, 0.4f))),
+        _ => plan.Lay(new(FloorPattern.Stain, center, new(4.4f, 3.4f), Color.Hex(fluid, 0.4f))),
     };
 
     private static SceneObject Slab(Vector2 center, Vector2 size, float yaw = 0) =>
-        new SceneObject("Slab", new BoxCollider { Size = new(size.X, 1, size.Y), Center = -Vector3.UnitY / 2 }) { Layer = Layers.Ground }
+        new SceneObject(
+            "Slab", new BoxCollider { Size = new(size.X, 1, size.Y), Center = -Vector3.UnitY / 2 })
+        { Layer = Layers.Ground }
             .At(center.OnGround(), yaw);
 }

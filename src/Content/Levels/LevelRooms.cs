@@ -49,7 +49,8 @@ internal static class LevelRooms
         var locked = openings.Where(doors.ContainsKey).ToList();
 
         // Through a double wall, a door has an arch right behind it, which must not wake the room while the door is shut.
-        var ways = openings.Where(way => !locked.Any(door => door != way && Vector2.Distance(door.Center, way.Center) <= Cell.Size.Y));
+        var ways =
+            openings.Where(way => !locked.Any(door => door != way && Vector2.Distance(door.Center, way.Center) <= Cell.Size.Y));
         return ways.ToList() is [var only] && doors.TryGetValue(only, out var onlyDoor)
             ? root.Add(new DoorUnlockTrigger { Door = onlyDoor })
             : root.Add(new PlayerEnterTrigger

@@ -19,10 +19,12 @@ internal static class LevelScenery
         if (mark.Room is { } room)
         {
             // A prop that is drawn beside a wall moves right up to it, leaving no crack to get caught in.
-            var size = scenery.Yaw == 0 ? new Vector2(prop.Footprint.X, prop.Footprint.Z) : new(prop.Footprint.Z, prop.Footprint.X);
+            var size =
+                scenery.Yaw == 0 ? new Vector2(prop.Footprint.X, prop.Footprint.Z) : new(prop.Footprint.Z, prop.Footprint.X);
             var margin = size / 2 + new Vector2(WallClearance);
             position = new(
-                AgainstWall(position.X, room.Min.X, room.Max.X, margin.X), AgainstWall(position.Y, room.Min.Y, room.Max.Y, margin.Y));
+                AgainstWall(position.X, room.Min.X, room.Max.X, margin.X),
+                AgainstWall(position.Y, room.Min.Y, room.Max.Y, margin.Y));
         }
 
         return prop.Place(position.OnGround(), scenery.Yaw + scenery.Scatter * Wobble(mark.Cell));

@@ -11,6 +11,7 @@ internal static class LockedDoors
     private const float PayingSeconds = 1.5f;
     private const float KeysPerSecond = 2;
     private const float SwingSeconds = 0.45f;
+    private const float SignHeight = 1.8f;
 
     /// <summary>Short, so that someone who only runs past a door loses nothing to it.</summary>
     private const float Reach = 1.5f;
@@ -28,14 +29,20 @@ internal static class LockedDoors
 
         var color = Color.Hex(paint);
         var frame = new DoorFrame("Locked door", opening, palette, paint);
-        var area = new BoxCollider { Size = new(opening.Gap - 1, 2, 2 * Reach), Center = Vector3.UnitY, IsTrigger = true, Detects = Layers.Player };
+        var area = new BoxCollider
+        {
+            Size = new(opening.Gap - 1, 2, 2 * Reach),
+            Center = Vector3.UnitY,
+            IsTrigger = true,
+            Detects = Layers.Player,
+        };
         var missing = AccentPanel(Palette.Danger, Heading(out var message)).Padding(12, 4).Blocking(false).Hidden();
         var bubble = AccentPanel(color,
             Row(Icon(out var icon, 30, color), Number(out var owed)).Gap(8).Centered(),
             Bar(color, out var paid, height: 10).Width(84).As(out var bar)).Gap(4).Padding(12, 8).Blocking(false);
         bar.Active = takesCoins;
         var sign = WorldSign(Column(missing, bubble.WithChildren(TickBadge().Hidden().As(out var affordable))).Gap(6).Centered());
-        sign.At(Vector3.UnitY * (opening.Yaw == 0 ? 2.7f : 2.2f), -opening.Yaw);
+        sign.At(Vector3.UnitY * SignHeight, -opening.Yaw);
 
         frame.Root.WithChildren(new SceneObject("Paying area", area) { Layer = Layers.Zones }, sign);
         return frame.Root.Add(new LockedDoorComponent

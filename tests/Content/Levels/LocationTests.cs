@@ -104,7 +104,8 @@ public sealed class LocationTests : LevelTest
 
         var crates = map.All<Symbol.Loot>().ToList();
         var leanest = crates.Where(loot => loot.Symbol.IsShuffled).Min(loot => CoinsIn(loot.Symbol));
-        var found = crates.Where(loot => rooms.Contains(loot.Mark.Room!)).Sum(loot => loot.Symbol.IsShuffled ? leanest : CoinsIn(loot.Symbol));
+        var found = crates.Where(loot => rooms.Contains(loot.Mark.Room!))
+            .Sum(loot => loot.Symbol.IsShuffled ? leanest : CoinsIn(loot.Symbol));
         var purse = found - opened.Sum(PriceOf);
         var next = map.Openings.Except(opened)
             .Where(door => TakesCoins(door.Symbol) && door.Rooms.Any(rooms.Contains) && PriceOf(door) <= purse).ToList();

@@ -27,7 +27,8 @@ public sealed record MapRoom(Symbol.Room Symbol, Vector2 Min, Vector2 Max)
 }
 
 /// <summary>The yaw is 0 in a wall that faces the camera, and 90 in one that runs away from it.</summary>
-public sealed record MapOpening(int Id, Symbol.Opening Symbol, Vector2 Center, float Gap, float Yaw, IReadOnlyList<MapRoom> Rooms);
+public sealed record MapOpening(
+    int Id, Symbol.Opening Symbol, Vector2 Center, float Gap, float Yaw, IReadOnlyList<MapRoom> Rooms);
 
 public sealed record MapMark(Symbol Symbol, Cell Cell, MapRoom? Room)
 {

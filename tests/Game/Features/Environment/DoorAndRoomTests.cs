@@ -113,8 +113,10 @@ public sealed class DoorAndRoomTests : LevelTest
     private void GiveCoins(int count) =>
         Get<IInventoryModel>().TryAddItem(RuntimeContainers.ContainerCoins, RuntimeContainers.ItemIdCoins, count);
 
-    private void StandAt(LockedDoorComponent door) => WalkTo(door.Transform.Position - door.Transform.Forward * 1.2f, within: 0.4f);
+    private void StandAt(LockedDoorComponent door) =>
+        WalkTo(door.Transform.Position - door.Transform.Forward * 1.2f, within: 0.4f);
 
     private bool CanShootAt(Vector3 place) =>
-        !PhysicsWorld.Current.Linecast(CoinDoor.Transform.Position + new Vector3(0, 1, -1), place + Vector3.UnitY, Layers.Obstacles);
+        !PhysicsWorld.Current.Linecast(
+            CoinDoor.Transform.Position + new Vector3(0, 1, -1), place + Vector3.UnitY, Layers.Obstacles);
 }

@@ -37,7 +37,8 @@ public sealed class RoomNpcActivator : Component
     {
         var gates = npc.GetAllInChildren<AIDecisionRoomActivationGate>(includeInactive: true);
         if (gates.Count == 0)
-            logger.ZLogError($"Unable to configure RoomNpcActivator because NPC brain {npc.Name:@npc-brain} has no room activation gate.");
+            logger.ZLogError(
+                $"Unable to configure RoomNpcActivator because NPC brain {npc.Name:@npc-brain} has no room activation gate.");
         return gates;
     }
 }

@@ -67,7 +67,8 @@ public sealed class DoorUnlockResourceFlightView : Component
         if (!gameConfigService.Database.ItemConfigTable.TryFind(spent.ItemId, out var item))
             logger.ZLogError($"Unable to play door unlock spend feedback because item {spent.ItemId:@item-id} was not found.");
         else if (item.IconSprite is null)
-            logger.ZLogError($"Unable to play door unlock spend feedback because item {spent.ItemId:@item-id} has no icon sprite.");
+            logger.ZLogError(
+                $"Unable to play door unlock spend feedback because item {spent.ItemId:@item-id} has no icon sprite.");
         else if (FindSource(item) is { } source)
             Launch(spent, item, source);
     }
@@ -82,10 +83,12 @@ public sealed class DoorUnlockResourceFlightView : Component
         }
 
         if (item.DropType != DropLootType.Key)
-            once.ZLogError($"{Name} received unsupported unlock item {item.Id:@item-id} with loot type {item.DropType:@loot-type}.");
+            once.ZLogError(
+                $"{Name} received unsupported unlock item {item.Id:@item-id} with loot type {item.DropType:@loot-type}.");
         else if (KeySources.FirstOrDefault(key => key.ItemId == item.Id) is not { } entry)
             once.ZLogError($"{Name} has no HUD source entry for key item {item.Id:@item-id}.");
-        else if (once.IsPresent(entry.Source, $"{Name} cannot animate key item {item.Id} because its HUD source is not assigned."))
+        else if (once.IsPresent(
+            entry.Source, $"{Name} cannot animate key item {item.Id} because its HUD source is not assigned."))
             return entry.Source;
         return null;
     }

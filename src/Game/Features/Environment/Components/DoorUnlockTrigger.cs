@@ -13,6 +13,7 @@ public sealed class DoorUnlockTrigger : RoomActivationSource
     protected override void OnStart()
     {
         Enabled = logger.IsAssigned(Door, "configure DoorUnlockTrigger", "locked door");
-        Door?.Unlocked.Subscribe(unlock => PublishActivated(new(unlock.PlayerTransform, TriggerCollider: null, Door))).AddTo(this);
+        Door?.Unlocked.Subscribe(unlock => PublishActivated(new(unlock.PlayerTransform, TriggerCollider: null, Door)))
+            .AddTo(this);
     }
 }

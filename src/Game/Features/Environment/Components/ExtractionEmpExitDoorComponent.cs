@@ -34,7 +34,8 @@ public sealed class ExtractionEmpExitDoorComponent() : SwingDoorComponent(openDu
 
     protected override void OnStart()
     {
-        Enabled = HasPanel(logger) & IsOther(EmpExplosionEffectRoot, "explosion effect root") & IsOther(BombObject, "bomb object");
+        Enabled =
+            HasPanel(logger) & IsOther(EmpExplosionEffectRoot, "explosion effect root") & IsOther(BombObject, "bomb object");
         if (Enabled)
             empSequenceService.RegisterExitDoor(this);
     }
@@ -44,7 +45,8 @@ public sealed class ExtractionEmpExitDoorComponent() : SwingDoorComponent(openDu
     private bool IsOther(SceneObject? part, string role)
     {
         if (part == Object)
-            logger.ZLogError($"Unable to configure ExtractionEmpExitDoorComponent because the {role} must not be its own object.");
+            logger.ZLogError(
+                $"Unable to configure ExtractionEmpExitDoorComponent because the {role} must not be its own object.");
         return part != Object;
     }
 

@@ -20,7 +20,8 @@ public sealed class ExtractionTimerDoorComponent : Component
     protected override void OnStart()
     {
         if (DoorObject == Object)
-            logger.LogError("Unable to configure ExtractionTimerDoorComponent because the door object must not be its own object.");
+            logger.LogError(
+                "Unable to configure ExtractionTimerDoorComponent because the door object must not be its own object.");
 
         if (logger.IsAssigned(DoorObject, "configure ExtractionTimerDoorComponent", "door object") && DoorObject != Object)
             extractionLaunched.Subscribe(_ => DoorObject.Active = true).AddTo(this);

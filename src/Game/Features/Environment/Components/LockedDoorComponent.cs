@@ -99,7 +99,8 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
     protected override void OnStart()
     {
         StopAsking();
-        if (!logger.IsAssigned(Area, "configure LockedDoorComponent", "the unlock trigger area") || !HasPanel(logger) || !FindItem())
+        if (!logger.IsAssigned(Area, "configure LockedDoorComponent", "the unlock trigger area")
+            || !HasPanel(logger) || !FindItem())
         {
             Enabled = false;
             return;
@@ -137,7 +138,8 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
     {
         if (!gameConfigService.Database.ItemConfigTable.TryFind(UnlockItemId, out var item))
         {
-            logger.ZLogError($"Unable to configure LockedDoorComponent because item with id {UnlockItemId:@item-id} was not found.");
+            logger.ZLogError(
+                $"Unable to configure LockedDoorComponent because item with id {UnlockItemId:@item-id} was not found.");
             return false;
         }
 
@@ -181,7 +183,8 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
         if (itemsOwed > 0)
             return;
 
-        var payer = player.GetInParents<Character>() is { Type: CharacterType.Player } character ? character.Transform : player.Transform;
+        var payer =
+            player.GetInParents<Character>() is { Type: CharacterType.Player } character ? character.Transform : player.Transform;
         if (unlockItem.DropType == DropLootType.Key)
             OpenDoorAfterVisualLeadAsync(payer).Forget();
         else
@@ -197,12 +200,13 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
             uiSoundPlayer.Play(UiSoundKeys.CoinPickup);
         itemsOwed--;
         if (FlightSeconds() is { } seconds)
-            doorUnlockResourceSpent.Publish(new(DoorId, UnlockItemId, FlightTargetPosition, VisualCount: 1, StartDelaySeconds: 0, seconds));
+            doorUnlockResourceSpent.Publish(
+                new(DoorId, UnlockItemId, FlightTargetPosition, VisualCount: 1, StartDelaySeconds: 0, seconds));
         CoinsLeftText.TrySetText($"{itemsOwed}");
         return true;
     }
 
-    /// <summary>Of the item just taken. Only the last key flies, and only the coins that will land before the door opens.</summary>
+    /// <summary>Of the item just taken. Only the last key flies, and only coins that land before the door opens.</summary>
     private float? FlightSeconds()
     {
         var coinFlight = Math.Clamp(

@@ -4,7 +4,8 @@ using Game.Features.Environment.Components;
 namespace Game.Features.Environment.Rooms;
 
 /// <summary>Who reached the room, and through which entrance or door.</summary>
-public readonly record struct RoomActivationContext(Transform? PlayerTransform, Collider? TriggerCollider, LockedDoorComponent? Door);
+public readonly record struct RoomActivationContext(
+    Transform? PlayerTransform, Collider? TriggerCollider, LockedDoorComponent? Door);
 
 public abstract class RoomActivationSource : Component
 {

@@ -24,7 +24,8 @@ public sealed class RoomController : Component
 
     protected override void OnStart()
     {
-        const string NothingToControl = "Unable to configure RoomController because darkness controller and NPC activator are both missing.";
+        const string NothingToControl =
+            "Unable to configure RoomController because darkness controller and NPC activator are both missing.";
         if (!logger.IsAssigned(ActivationSource, "configure RoomController", "activation source")
             || !logger.IsPresent((Component?)DarknessController ?? NpcActivator, NothingToControl))
         {

@@ -47,7 +47,8 @@ public sealed class RoomDarknessController : Component
         foreach (var renderer in DarkRenderers.Where(renderer => !renderer.Material.HasColor(ColorProperty)))
         {
             logger.ZLogError(
-                $"Unable to fade darkness renderer {renderer:@renderer} because none of its materials expose color property {ColorProperty:@color-property}.");
+                $"Unable to fade darkness renderer {renderer:@renderer} because none of its materials "
+                + $"expose color property {ColorProperty:@color-property}.");
         }
 
         return
@@ -64,7 +65,8 @@ public sealed class RoomDarknessController : Component
         if (states.Count == 0)
         {
             logger.OncePer(this).ZLogError(
-                $"Unable to fade room darkness because no compatible renderers were found for color property {ColorProperty:@color-property}.");
+                $"Unable to fade room darkness because no compatible renderers were found "
+                + $"for color property {ColorProperty:@color-property}.");
             return;
         }
 
@@ -78,7 +80,8 @@ public sealed class RoomDarknessController : Component
         void Blend(float progress)
         {
             for (var i = 0; i < states.Count; i++)
-                states[i].Renderer.Override(ColorProperty, Color.Lerp(startColors[i], toDark ? states[i].InitialColor : Revealed, progress));
+                states[i].Renderer.Override(
+                    ColorProperty, Color.Lerp(startColors[i], toDark ? states[i].InitialColor : Revealed, progress));
         }
 
         void Complete() => SetDarkGeometryActive(toDark || !DeactivateRootsAfterReveal);
