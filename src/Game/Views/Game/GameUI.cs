@@ -6,6 +6,7 @@ using Game.Features.Extraction.Presentation;
 using Game.Features.PrototypeItems.Application;
 using Game.Features.PrototypeItems.Presentation;
 using Game.Features.Skills.Presentation;
+using Game.Views.Raid;
 using Vorlo.Core.Extensions;
 using Vorlo.Extraction.Core.UI.Audio;
 
@@ -23,6 +24,8 @@ public sealed class GameUI : Component
     [Inject] private readonly ILogger<GameUI> logger = null!;
 
     public SceneObject? Hud { get; init; }
+
+    public RaidProgressView? RaidProgress { get; init; }
 
     public Button? InventoryButton { get; init; }
 

@@ -1,4 +1,4 @@
-using Engine.Tweens;
+using Core.UI;
 using Engine.UI;
 using Game.Commerce;
 
@@ -6,7 +6,6 @@ namespace Game.Views.Lobby;
 
 public sealed class CurrencyView : Component
 {
-    private const float ChangeSeconds = 0.2f;
     private const float PulseStrength = 1.2f;
 
     public required Label CountText { get; init; }
@@ -21,9 +20,8 @@ public sealed class CurrencyView : Component
         OnAddClick = data.OnAddClick;
     }
 
-    public Task AnimateChange(long from, long to, CancellationToken token) => Task.WhenAll(
-        Tween.Count(from, to, ChangeSeconds, Show, Ease.Linear).Unscaled().On(Object).WaitAsync(token),
-        CountText.Transform.PunchScale(PulseStrength, ChangeSeconds).WaitAsync(token));
+    public Task AnimateChange(long from, long to, CancellationToken token) =>
+        CountText.CountWithPunch(from, to, amount => $"{amount}", PulseStrength, token);
 
     protected override void OnCreate() => AddButton?.Clicked.Subscribe(_ => OnAddClick?.Invoke()).AddTo(this);
 

@@ -1,0 +1,8 @@
+using ActionKit.Inventories;
+
+namespace Game.Logic.Results;
+
+public sealed class GameResultSuccess
+{
+    public List<InventoryItem>? Loot { get; set; }
+}

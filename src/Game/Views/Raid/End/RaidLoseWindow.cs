@@ -1,0 +1,22 @@
+using Game.Data.Player.Services;
+using Game.Loaders.Analytics;
+
+namespace Game.Views.Raid.End;
+
+public sealed class RaidLoseWindow : RaidEndWindow
+{
+    [Inject] private readonly AnalyticsService analyticsService = null!;
+
+    protected override void Report(long softReward, int secondsLeft) => analyticsService.LogPlayerDied(softReward, secondsLeft);
+
+    protected override async Task AnimateExperienceAward(ExperienceAwardResult award)
+    {
+        if (ExperienceFillImage is null)
+            return;
+
+        ShowBefore(award);
+        ExperienceStaticFillImage.TrySetFill(award.DisplayFillTo);
+        await Wait.UnscaledSeconds(FillDelaySeconds, DestroyToken);
+        await FillBar(award);
+    }
+}

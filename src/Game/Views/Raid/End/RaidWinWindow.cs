@@ -1,0 +1,53 @@
+using Game.Data.Player.Services;
+using Game.Loaders.Analytics;
+using Game.Logic.Raid;
+using InventorySystem.Contracts;
+
+namespace Game.Views.Raid.End;
+
+/// <summary>Also shows the claimed loot, and cannot be left until the experience bar has come to rest.</summary>
+public sealed class RaidWinWindow : RaidEndWindow
+{
+    [Inject] private readonly AnalyticsService analyticsService = null!;
+    [Inject] private readonly IInventoryModel inventoryModel = null!;
+    [Inject] private readonly RaidLootService raidLootService = null!;
+    [Inject] private readonly ILogger<RaidWinWindow> logger = null!;
+
+    public RaidWinWindow() => OpenSoundKey = UiSoundKeys.WinScreenOpen;
+
+    public static ContainerId DisplayContainer { get; } = new("DisplayLoot");
+
+    public override async Task Open()
+    {
+        SetButtonsInteractable(false);
+        logger.LogInformation("Raid win window opened");
+        inventoryModel.TryCreateContainer(new PositionedInventoryContainerDefinition(DisplayContainer, RaidEnemyData.LootSlotCount));
+        foreach (var slot in raidLootService.ClaimedLoot)
+            inventoryModel.TryAddItem(DisplayContainer, slot.ItemId, slot.Quantity);
+
+        await base.Open();
+        SetButtonsInteractable(true);
+    }
+
+    public override Task Close()
+    {
+        inventoryModel.TryRemoveContainer(DisplayContainer);
+        return base.Close();
+    }
+
+    public void SetButtonsInteractable(bool interactable) => NextRaidButton.Interactable = BackHomeButton.Interactable = interactable;
+
+    protected override void Report(long softReward, int secondsLeft) => analyticsService.LogPlayerWin(softReward, secondsLeft);
+
+    protected override async Task AnimateExperienceAward(ExperienceAwardResult award)
+    {
+        ShowBefore(award);
+        if (MovesBar(award))
+        {
+            ExperienceStaticFillImage.TrySetFill(award.DisplayFillTo);
+            await Wait.UnscaledSeconds(FillDelaySeconds, DestroyToken);
+        }
+
+        await FillBar(award);
+    }
+}
