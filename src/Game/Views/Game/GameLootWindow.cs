@@ -6,6 +6,8 @@ using Game.GameInventory.Signals;
 using Game.Logic.Loot;
 using Game.Logic.Loot.Signals;
 using Game.Views.Alert.Signals;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Game;
 

@@ -1,9 +1,12 @@
 using ActionKit.Inventories;
 using Core.UI;
+using Engine.Tweens;
 using Engine.UI;
 using Game.Loaders;
 using Game.Logic.Quests.Services;
 using Game.Views.HUD.Tasks;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Game;
 

@@ -1,5 +1,7 @@
 using ActionKit.Inventories;
+using Engine.Tweens;
 using Engine.UI;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Game;
 

@@ -1,6 +1,7 @@
 using Core.UI;
 using Engine.UI;
 using Game.Logic.Results;
+using Vorlo.Core.Extensions;
 
 namespace Game.Views.Lobby;
 

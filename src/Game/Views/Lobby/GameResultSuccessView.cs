@@ -1,5 +1,7 @@
 using Core.UI;
 using Engine.UI;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Lobby;
 

@@ -1,6 +1,7 @@
 using Core.UI;
 using Engine.UI;
 using Game.Data.Player.Services;
+using Vorlo.Core.Extensions;
 
 namespace Game.Views.Progression;
 

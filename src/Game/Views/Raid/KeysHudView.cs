@@ -1,4 +1,6 @@
+using Core.UI;
 using Engine.UI;
+using Game.Logic.Raid;
 using InventorySystem.Signals;
 
 namespace Game.Views.Raid;

@@ -5,6 +5,7 @@ using Game.Logic.Raid;
 using Game.Logic.Raid.Data;
 using InventorySystem.Contracts;
 using InventorySystem.UI;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Raid;
 

@@ -2,9 +2,12 @@ using Core.UI;
 using Engine.Animation;
 using Engine.UI;
 using Game.Logic.Raid;
+using Game.Logic.Raid.Data;
 using Game.Logic.Raid.Data.Runtime;
 using Game.Logic.Spawners;
 using InventorySystem.Contracts;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Raid;
 

@@ -1,3 +1,4 @@
+using Core.Messaging;
 using Core.UI;
 using Engine.UI;
 using Game.Commerce.Signals;
@@ -5,6 +6,8 @@ using Game.Loaders;
 using Game.Logic.RaidPreparation;
 using Game.Views.Lobby;
 using Game.Views.RaidPreparation;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Raid;
 
@@ -20,19 +23,10 @@ public sealed class RaidPrepInventoryWindow : GameObjectUIView
 
     public required Button StartButton { get; init; }
 
-    public InventorySlotInfoController? InventorySlotInfoController { get; init; }
-
     public required LobbyCurrencyDisplay CurrencyDisplay { get; init; }
-
-    public override async Task Open()
-    {
-        await base.Open();
-        InventorySlotInfoController?.InventoryWindowOpen();
-    }
 
     public override async Task Close()
     {
-        InventorySlotInfoController?.ItemInfoPanel?.Close().Forget();
         await raidPreparationUI.RaidPreparation.Open();
         await base.Close();
     }

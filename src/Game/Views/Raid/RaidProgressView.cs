@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.UI;
 using Game.Logic.Raid.Data;
 using Game.Logic.Spawners;
+using Vorlo.Core.Extensions;
 
 namespace Game.Views.Raid;
 

@@ -1,12 +1,18 @@
+using Core.Diagnostics;
+using Core.Messaging;
 using Core.UI;
+using Engine.Resources;
 using Engine.UI;
 using Game.Commerce;
 using Game.Commerce.Signals;
 using Game.Loaders;
 using Game.Logic.Raid.Data;
 using Game.Logic.RaidPreparation;
+using Game.Logic.Vaults.Components;
 using Game.Views.Lobby;
 using InventorySystem.Contracts;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.RaidPreparation;
 

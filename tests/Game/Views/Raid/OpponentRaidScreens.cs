@@ -1,5 +1,16 @@
+using ActionKit.Pools;
+using Content.Screens;
 using Content.Theme;
+using Engine.Animation;
 using Engine.UI;
+using Game.Logic.Raid;
+using Game.Tools.HealthBars;
+using Game.Views.Lobby;
+using Game.Views.Progression;
+using Game.Views.Raid;
+using Game.Views.Raid.End;
+using Game.Views.RaidPreparation;
+using InventorySystem.UI;
 using static Content.Theme.Buttons;
 using static Content.Theme.Containers;
 using static Content.Theme.Indicators;
@@ -19,7 +30,7 @@ internal static class OpponentRaidScreens
     });
 
     private static Template<ExperiencePopupView> Experience { get; } =
-        new("Experience", () => Number(out var amount).Add(new ExperiencePopupView { AmountText = amount }));
+        new("Experience", () => Number(out var amount).Add(new ExperiencePopupView { Label = amount }));
 
     public static RaidPreparationWindow Preparation(SceneObject levelParent)
     {
@@ -98,13 +109,21 @@ internal static class OpponentRaidScreens
     public static RaidWinWindow Win() => EndScreen(out var money, out var level, out var fill, out var next, out var home)
         .Add(new RaidWinWindow
         {
-            SoftRewardText = money, PlayerLevelText = level, ExperienceFillImage = fill, NextRaidButton = next, BackHomeButton = home,
+            SoftRewardText = money,
+            PlayerLevelText = level,
+            ExperienceFillImage = fill,
+            NextRaidButton = next,
+            BackHomeButton = home,
         });
 
     public static RaidLoseWindow Lose() => EndScreen(out var money, out var level, out var fill, out var next, out var home)
         .Add(new RaidLoseWindow
         {
-            SoftRewardText = money, PlayerLevelText = level, ExperienceFillImage = fill, NextRaidButton = next, BackHomeButton = home,
+            SoftRewardText = money,
+            PlayerLevelText = level,
+            ExperienceFillImage = fill,
+            NextRaidButton = next,
+            BackHomeButton = home,
         });
 
     public static ExperiencePopupViewManager ExperiencePopups() =>

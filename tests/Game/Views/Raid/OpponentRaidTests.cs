@@ -1,4 +1,35 @@
 using System.Text;
+using ActionKit.Damage;
+using ActionKit.Inventories;
+using Content;
+using Core.UI;
+using Engine.Messaging;
+using Engine.UI;
+using Game.Commerce;
+using Game.Data.Player.Services;
+using Game.DI;
+using Game.Features.AbilityUpgrades.Application;
+using Game.Features.LevelLoading;
+using Game.Loaders;
+using Game.Logic;
+using Game.Logic.Gadgets.Services;
+using Game.Logic.Raid;
+using Game.Logic.Raid.Data;
+using Game.Logic.Raid.Data.Runtime;
+using Game.Logic.Raid.Signals;
+using Game.Logic.RaidPreparation;
+using Game.Logic.RaidPreparation.Data;
+using Game.Logic.Spawners;
+using Game.Logic.Vaults.Components;
+using Game.Tools;
+using Game.Views.Progression;
+using Game.Views.Raid;
+using Game.Views.Raid.End;
+using Game.Views.RaidPreparation;
+using Game.Views.RaidPreparation.Data;
+using Game.Views.RaidPreparation.Settings;
+using InventorySystem.Contracts;
+using Vorlo.Core.Extensions;
 
 namespace Tests.Game.Views.Raid;
 
@@ -118,6 +149,7 @@ public sealed class OpponentRaidTests : GameTest
         var second = chosen.RaidEnemyData!;
         Mouse.Click(window.NextOpponentButton);
 
+        ShouldHaveLoggedError("Unable to search for next opponent");
         (Coins, chosen.RaidEnemyData).ShouldBe((50, second));
         (window.EnemyNameText.Text, window.EnemyMoneyText.Text, window.EnemyPowerTexts[0].Text).ShouldBe((second.Name, "400", "50"));
         DataFiles.ReadText(EnemyDataService.NicknamesFileName).ShouldContain(second.Name);
@@ -198,7 +230,9 @@ public sealed class OpponentRaidTests : GameTest
         var (opponent, equipment) = (OpponentRaidScreens.Preparation(stage), OpponentRaidScreens.Equipment());
         var hub = new RaidPreparationUI
         {
-            LevelUpWindow = OpponentRaidScreens.LevelUp(), RaidInventory = equipment, RaidPreparation = opponent,
+            LevelUpWindow = OpponentRaidScreens.LevelUp(),
+            RaidInventory = equipment,
+            RaidPreparation = opponent,
         }.OnNewObject();
         return new SceneLayout(
             new PreparationScope { ParentScene = SceneNames.Main, RaidPreparationUI = hub },

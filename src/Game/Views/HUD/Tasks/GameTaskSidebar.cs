@@ -2,6 +2,7 @@ using Engine.Tweens;
 using Engine.UI;
 using Game.Loaders.Game;
 using Game.Logic.Quests.Signals;
+using Vorlo.Core.Extensions;
 using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.HUD.Tasks;

@@ -1,3 +1,5 @@
+using Core.UI;
+using Engine.Tweens;
 using Engine.UI;
 using Game.Logic.Quests.Data.Tasks;
 

@@ -1,4 +1,5 @@
 using Core.UI;
+using Engine.Tweens;
 using Engine.UI;
 using Game.Data.Player.Services;
 using Game.Loaders;
@@ -6,6 +7,7 @@ using Game.Logic;
 using Game.Logic.Raid.Data;
 using Game.Logic.Raid.Data.Runtime;
 using Game.Logic.Spawners;
+using Vorlo.Core.Extensions;
 
 namespace Game.Views.Raid.End;
 

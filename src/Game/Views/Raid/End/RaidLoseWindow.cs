@@ -1,5 +1,6 @@
 using Game.Data.Player.Services;
 using Game.Loaders.Analytics;
+using Vorlo.Core.Extensions;
 
 namespace Game.Views.Raid.End;
 

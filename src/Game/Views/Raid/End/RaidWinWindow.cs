@@ -1,7 +1,10 @@
 using Game.Data.Player.Services;
 using Game.Loaders.Analytics;
 using Game.Logic.Raid;
+using Game.Logic.Raid.Data;
 using InventorySystem.Contracts;
+using Vorlo.Core.Extensions;
+using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Raid.End;
 
