@@ -23,10 +23,19 @@ public sealed class RaidPrepInventoryWindow : GameObjectUIView
 
     public required Button StartButton { get; init; }
 
+    public InventorySlotInfoController? InventorySlotInfoController { get; init; }
+
     public required LobbyCurrencyDisplay CurrencyDisplay { get; init; }
+
+    public override async Task Open()
+    {
+        await base.Open();
+        InventorySlotInfoController?.InventoryWindowOpen();
+    }
 
     public override async Task Close()
     {
+        InventorySlotInfoController?.Close();
         await raidPreparationUI.RaidPreparation.Open();
         await base.Close();
     }
