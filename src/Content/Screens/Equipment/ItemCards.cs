@@ -8,15 +8,15 @@ namespace Content.Screens.Equipment;
 /// <summary>The card of the chosen item, and the merge view that covers it.</summary>
 internal static class ItemCards
 {
-    private const float ArtHeight = 194;
-    private const float InputSide = 68;
-    private const float ResultSide = 84;
+    private const float ArtHeight = 204;
+    private const float InputSide = 76;
+    private const float ResultSide = 92;
 
     // The merge view has no button where the card has its own, so that a double click cannot reach from one to the other.
     private const float FooterHeight = 60;
 
     private static readonly (Sprite Icon, string Name)[] Stats =
-        [(new Sprite("laser-blast"), "Effect"), (Icons.Time, "Cooldown"), (new Sprite("battery-pack"), "Charges")];
+        [(new Sprite("crosshair"), "Effect"), (Icons.Time, "Cooldown"), (new Sprite("battery-pack"), "Charges")];
 
     public static ItemInfoPanel Info(InventoryAbilitySlotController loadout, ItemMergePanel mergePanel)
     {
@@ -55,10 +55,10 @@ internal static class ItemCards
         var ink = ButtonStyle.Primary.Ink;
         var confirm = StyledButton(ButtonStyle.Primary, out var merge,
             Heading("Merge", ink), Icon(Icons.Coin, 24, ink), Heading(out var price, ink));
-        var panel = AccentPanel(Palette.Primary,
+        var panel = AccentPanel(Palette.Friendly,
             Number(out var name).FontSize(30),
             Recipe().Flex(),
-            Column([.. stats.Select(stat => stat.Root)]).Gap(6),
+            Column([.. stats.Select(stat => stat.Root)]).Gap(6).Padding(0, 4),
             Row(SecondaryButton("Cancel", out var cancel).FontSize(20), confirm.Flex()).Gap(8),
             Body("Three equal gadgets become one of the next rarity.", Palette.Muted).FontSize(16).Centered().Height(FooterHeight));
         return panel.Gap(8).Padding(14, 10).Eased().Hidden().Add(new ItemMergePanel

@@ -30,7 +30,8 @@ internal static class LoadoutStrip
         var face = Area(
             whenEmpty,
             Gadget(out var icon, out var frames).As(out var filled),
-            Shape(Beckoning, Palette.Success).Hidden().As(out var available),
+            Shape(Beckoning, Palette.Success).WithChildren(Number("Put here").FontSize(18).Dock(Anchor.Bottom, 6))
+                .Hidden().As(out var available),
             Badge(Palette.Success, Icon(Icons.Convert, color: Palette.Ink)).Hidden().As(out var swap));
         return Clickable(face, out var button).Size(SlotSide).Add(new InventoryAbilitySlotView
         {

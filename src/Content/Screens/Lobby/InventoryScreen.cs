@@ -25,11 +25,11 @@ internal static class InventoryScreen
         // The goods lie on the left, so that their popup never covers a price: a double click on Sell would buy.
         var inventory = Narrow(Panel(
             Section("Your goods", Icons.Bag).Height(52),
-            Well(NamedItemWidgets.Slots(InventoryNames.Main, columns: 4, side: 77, description)),
+            Well(NamedItemWidgets.Slots(InventoryNames.Main, columns: 4, side: 77, description)).Centered().Flex(),
             Notice("Click an item to sell it."))).Add(new InventoryView());
         var stash = Wide(Panel(
             Section("Stash", Icons.Stash).Height(52),
-            Well(NamedItemWidgets.Slots(InventoryNames.Stash, columns: 6, side: 77, description)),
+            Well(NamedItemWidgets.Slots(InventoryNames.Stash, columns: 6, side: 77, description)).Centered().Flex(),
             Notice("The stash is closed: nothing can be stored here."))).Add(new StashView());
         var shop = ShopScreen.Build(Wide);
         var blueprints = Narrow(Idle("Blueprints", new Sprite("scroll-unfurled"), "There are no blueprints."))

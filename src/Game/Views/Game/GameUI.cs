@@ -3,6 +3,7 @@ using Core.UI;
 using Engine.UI;
 using Game.Data.Player.Services;
 using Game.Features.Extraction.Presentation;
+using Game.Features.GameInventory;
 using Game.Features.PrototypeItems.Application;
 using Game.Features.PrototypeItems.Presentation;
 using Game.Features.Skills.Presentation;
@@ -34,6 +35,8 @@ public sealed class GameUI : Component
     public DirectReferenceUIView<ExtractionFailureView> ExtractionFailureWindow { get; init; } = new();
 
     public DirectReferenceUIView<ExtractionSuccessView> ExtractionSuccessWindow { get; init; } = new();
+
+    public DirectReferenceUIView<GameInventoryWindow>? GameInventory { get; init; }
 
     public DirectReferenceUIView<PrototypeInventoryWindow>? PrototypeInventory { get; init; }
 
