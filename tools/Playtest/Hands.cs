@@ -28,7 +28,7 @@ internal sealed class Hands(Session session)
     /// <summary>Waits for the target to be on top, as it may still be easing in.</summary>
     public void Click(Component? target)
     {
-        session.WaitUntil(() => CanReach(target), $"a chance to click {target}");
+        session.WaitUntil(() => CanReach(target), $"a chance to click {target?.Object}");
         Click(target!.Widget.ScreenRect.Center);
     }
 

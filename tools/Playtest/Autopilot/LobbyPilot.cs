@@ -1,3 +1,4 @@
+using Core.UI;
 using Game.Features.AbilityUpgrades.Presentation;
 using Game.Features.CharacterUpgrades.Presentation;
 using Game.Features.DailyBonus.Presentation;
@@ -35,17 +36,32 @@ internal sealed class LobbyPilot(Session session)
     public void Spend()
     {
         Hands.ClickTab("Inventory");
+        Hands.ClickTab("Upgrade");
+        Hands.ClickTab("Abilities");
         session.Wait(0.3f);
-        OpenUpgrades();
         UpgradeAbilities();
         Hands.ClickTab("Character");
         DrawCards();
         Hands.ClickTab("Battle");
     }
 
-    public void LaunchRaid() => Hands.Click(session.Find<MainMenuWindow>().RaidButton);
+    /// <summary>Opens the pages that a campaign can do without.</summary>
+    public void LookAround()
+    {
+        Hands.ClickTab("Inventory");
+        foreach (var page in (string[])["Shop", "Stash", "Craft"])
+        {
+            Hands.ClickTab(page);
+            session.Wait(0.5f);
+            Reached?.Invoke(page.ToLowerInvariant());
+        }
 
-    private void OpenUpgrades() => session.Wait(0.3f);
+        Hands.ClickTab("Battle");
+        Hands.Click(session.Find<OpenViewButton>().Button);
+        Close("equipment", session.Find<LobbyInventoryWindow>().CloseButton);
+    }
+
+    public void LaunchRaid() => Hands.Click(session.Find<MainMenuWindow>().RaidButton);
 
     private void ClaimBonus(DailyBonusWindow window)
     {

@@ -55,7 +55,8 @@ internal sealed class Packer(Session session)
         {
             session.Wait(0.5f);
             Reached?.Invoke("imbue");
-            session.Hands.Click(popup.OptionViews[Merges % 2]!.Button);
+            var offered = popup.OptionViews.Select(option => option?.Button).Where(Hands.CanReach).ToList();
+            session.Hands.Click(offered.ElementAtOrDefault(Merges % 2) ?? offered.FirstOrDefault());
             session.Wait(0.5f);
             Imbues++;
         }

@@ -69,6 +69,8 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
             lobby.Arrive();
             lobby.Spend();
         }
+
+        lobby.LookAround();
     }
 
     private void Raid(Session session, Action<string> shoot, int location)
