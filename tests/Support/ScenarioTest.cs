@@ -46,8 +46,15 @@ public abstract class ScenarioTest : NamedInventoryTest
     protected static QuestTaskCollectionView TaskRows(int count)
     {
         var rows = Several(count, () =>
-            Row(Heading(out var name), Caption(out var text), Number(out var progress), Indicators.TickBadge().Hidden().As(out var tick))
-                .Add(new GameTaskView { TaskNameText = name, TaskDescriptionText = text, ProgressText = progress, IsDonePanel = tick }));
+            Row(Heading(out var name), Caption(out var text), Number(out var progress),
+                Indicators.TickBadge().Hidden().As(out var tick))
+                .Add(new GameTaskView
+                {
+                    TaskNameText = name,
+                    TaskDescriptionText = text,
+                    ProgressText = progress,
+                    IsDonePanel = tick,
+                }));
         return Column(ObjectsOf(rows)).Add(new QuestTaskCollectionView { TaskViews = rows });
     }
 

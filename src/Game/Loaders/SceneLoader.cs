@@ -68,7 +68,8 @@ public sealed class SceneLoader(SplashScreen splashScreen, ILogger<SceneLoader> 
     }
 
     private Task LoadUncapped(int locationLevel, string path, string displayName) => LoadLevel(
-        new LevelLoadContext(GameConfigService.NormalizeLocationLevel(locationLevel), path, displayName, LevelLoadContext.NoHostageCap));
+        new LevelLoadContext(GameConfigService.NormalizeLocationLevel(locationLevel),
+            path, displayName, LevelLoadContext.NoHostageCap));
 
     private async Task LoadLobby(Action<ScopeBuilder> handOver)
     {

@@ -93,7 +93,8 @@ public sealed class GameLootStore : IPostStartable, IDisposable
 
     private void SetUpLevel()
     {
-        var byLimit = chests.Where(chest => !chest.SpawnDuringRuntime).ToLookup(chest => chest.ChestDefinition is { LimitChest: true });
+        var byLimit = chests.Where(chest => !chest.SpawnDuringRuntime)
+            .ToLookup(chest => chest.ChestDefinition is { LimitChest: true });
         foreach (var group in byLimit[true].GroupBy(chest => chest.ChestDefinition!))
             SetUpLimited(group.Key, [.. group]);
         foreach (var chest in byLimit[false])

@@ -69,7 +69,8 @@ internal sealed class LootReveal(
                 await Search(slot, SecondsToReveal(item), token);
             if (!hasSlot || !TryPlace(inventory, slot, item))
             {
-                logger.ZLogError($"Unable to reveal item {slot} of chest {chest.Name} because the loot inventory has no slot for it.");
+                logger.ZLogError(
+                    $"Unable to reveal item {slot} of chest {chest.Name} because the loot inventory has no slot for it.");
                 return;
             }
 

@@ -75,7 +75,8 @@ public abstract class GameSummaryWindow : GameObjectUIView
         SetButtonsInteractable(true);
     }
 
-    private void SetButtonsInteractable(bool interactable) => StartNextButton.Interactable = BackToBaseButton.Interactable = interactable;
+    private void SetButtonsInteractable(bool interactable) =>
+        StartNextButton.Interactable = BackToBaseButton.Interactable = interactable;
 
     private Task OnBackToBaseClicked()
     {

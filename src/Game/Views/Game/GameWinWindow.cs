@@ -56,5 +56,6 @@ public sealed class GameWinWindow : GameSummaryWindow
         return moving.TweenAnchoredPosition(CenterInOverlay(target), FadeSeconds, Ease.InOutSine).WaitAsync(DestroyToken);
     }
 
-    private Vector2 CenterInOverlay(Widget widget) => Overlay.Transform.ToLocal(widget.WorldCenter).AsVector2() - Overlay.Rect.Center;
+    private Vector2 CenterInOverlay(Widget widget) =>
+        Overlay.Transform.ToLocal(widget.WorldCenter).AsVector2() - Overlay.Rect.Center;
 }

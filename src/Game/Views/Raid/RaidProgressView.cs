@@ -36,7 +36,8 @@ public sealed class RaidProgressView : Component
     protected override void OnStart()
     {
         var waves = spawnerStateStore.CurrentWave.WhereNotNull();
-        waves.Select(wave => wave.CountDead.Select(dead => RaidShare(wave, dead))).Switch().Prepend(0).Subscribe(Show).AddTo(this);
+        waves.Select(wave => wave.CountDead.Select(dead => RaidShare(wave, dead)))
+            .Switch().Prepend(0).Subscribe(Show).AddTo(this);
         waves.Subscribe(wave => CurrentWaveText.Text = $"Wave {wave.WaveIndex + 1}/{TotalWaves}").AddTo(this);
     }
 

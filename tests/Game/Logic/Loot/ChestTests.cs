@@ -27,7 +27,8 @@ public sealed class ChestTests : ScenarioTest
     [Fact]
     public void a_chest_is_opened_by_waiting_beside_it_and_its_loot_advances_the_quest()
     {
-        StartQuests([new OpenLootContainer { ContainerName = "Locker", Count = 1 }, new FindItemTask { Count = 2 }, new ExtractItemTask { Count = 2 }]);
+        StartQuests([new OpenLootContainer { ContainerName = "Locker", Count = 1 },
+            new FindItemTask { Count = 2 }, new ExtractItemTask { Count = 2 }]);
         var chest = Spawn(Chest(Locker(), spawnDuringRuntime: true).Object).Require<ChestComponent>();
         var timer = Spawn(new LootOpeningTimerView { FillImage = new Image().OnNewObject() });
         var window = LootWindow();

@@ -101,7 +101,8 @@ public sealed class RaidLootServiceTests : PlayerDataTest
             builder.Singleton<RaidRuntimeData>();
             builder.Singleton<RaidLootService>();
         });
-        Inventory.TryCreateContainer(new PositionedInventoryContainerDefinition(KeysContainer, 1, initialItems: [new(KeysItemId, keys)]));
+        Inventory.TryCreateContainer(
+            new PositionedInventoryContainerDefinition(KeysContainer, 1, initialItems: [new(KeysItemId, keys)]));
         ReplaceLoot(new PositionedInventoryContainerDefinition(LootContainer, 5));
         Service.FinalizeLoot();
     }

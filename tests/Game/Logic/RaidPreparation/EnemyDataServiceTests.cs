@@ -81,7 +81,8 @@ public sealed class EnemyDataServiceTests : PlayerDataTest
             {
                 Combos = combos,
                 Complexities = [new(), new(), new()],
-                Rewards = [new(Common, Common, Common, Common, Common, 9, 0), new(Common, ItemRarity.Epic, Common, Common, Common, 9, 0)],
+                Rewards =
+                    [new(Common, Common, Common, Common, Common, 9, 0), new(Common, ItemRarity.Epic, Common, Common, Common, 9, 0)],
             });
         });
 }

@@ -64,17 +64,18 @@ public sealed class ScenarioViewTests : ScenarioTest
         Main.Add(NamedItems.Pistol, 1);
         Main.Add(NamedItems.Gears with { PriceSell = 5, MaximumStack = 3 }, 3);
         var (slots, rows, overlay) = (Slots(InventoryNames.Main), TaskRows(2), Area());
-        var window = Summary(slots, rows, out var money, out var tasks, out var next, out var back).WithChildren(overlay).Add(new GameWinWindow
-        {
-            InventoryDisplay = slots,
-            QuestTaskCollectionView = rows,
-            MoneyEarnedText = money,
-            QuestCompletedText = tasks,
-            StartNextButton = next,
-            BackToBaseButton = back,
-            Overlay = overlay.Widget,
-            ItemSoldPrefab = new("Sold", () => Caption("Sold")),
-        });
+        var window = Summary(slots, rows, out var money, out var tasks, out var next, out var back)
+            .WithChildren(overlay).Add(new GameWinWindow
+            {
+                InventoryDisplay = slots,
+                QuestTaskCollectionView = rows,
+                MoneyEarnedText = money,
+                QuestCompletedText = tasks,
+                StartNextButton = next,
+                BackToBaseButton = back,
+                Overlay = overlay.Widget,
+                ItemSoldPrefab = new("Sold", () => Caption("Sold")),
+            });
 
         Play(window);
 
@@ -107,7 +108,8 @@ public sealed class ScenarioViewTests : ScenarioTest
     }
 
     private static SceneObject Summary(
-        InventoryDisplay slots, QuestTaskCollectionView rows, out Label money, out Label tasks, out Button next, out Button back) =>
+        InventoryDisplay slots, QuestTaskCollectionView rows,
+            out Label money, out Label tasks, out Button next, out Button back) =>
         Modal(Dialog(
             Number(out money), Number(out tasks), rows.Object, slots.Object,
             Row(SecondaryButton("Base", out back), PrimaryButton("Next", out next))));
@@ -124,9 +126,16 @@ public sealed class ScenarioViewTests : ScenarioTest
     private GameTaskSidebar SidebarAfterSpawn()
     {
         var rows = TaskRows(4);
-        var panel = Panel(rows.Object, SecondaryButton("Hide", out var hide)).Width(360).Dock(Anchor.TopLeft, 0).Offset(HiddenX, 0);
+        var panel = Panel(rows.Object, SecondaryButton("Hide", out var hide))
+            .Width(360).Dock(Anchor.TopLeft, 0).Offset(HiddenX, 0);
         var sidebar = Screen("HUD", SortOrders.Screen, panel, SecondaryButton("Tasks", out var show).Dock(Anchor.TopLeft))
-            .Add(new GameTaskSidebar { QuestTaskCollectionView = rows, Panel = panel.Widget, ShowButton = show, HideButton = hide });
+            .Add(new GameTaskSidebar
+            {
+                QuestTaskCollectionView = rows,
+                Panel = panel.Widget,
+                ShowButton = show,
+                HideButton = hide,
+            });
         Spawn(sidebar.Object);
         Step();
         Publish(new PlayerSpawnedSignal(Fighters.Player()));

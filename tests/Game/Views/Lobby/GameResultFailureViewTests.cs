@@ -31,7 +31,8 @@ public sealed class GameResultFailureViewTests : EngineTest
             if (store is not null)
                 builder.Instance(store);
         });
-        var view = Spawn(new GameResultFailureView { OkButton = new Button(), DeathPanel = new("Death"), FailurePanel = new("Timeout") });
+        var view = Spawn(
+            new GameResultFailureView { OkButton = new Button(), DeathPanel = new("Death"), FailurePanel = new("Timeout") });
         Finish(view.Open());
         return view;
     }

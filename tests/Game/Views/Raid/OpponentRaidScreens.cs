@@ -38,7 +38,8 @@ internal static class OpponentRaidScreens
         return Screen("Opponent", SortOrders.Screen, Dialog(
                 wallet.Object, Heading(out var name), Number(out var money), Number(out var power), markers.Object,
                 Row(Caption("Easy").As(out var easy), Caption("Hard").As(out var hard)),
-                Row(SecondaryButton("Back", out var back), SecondaryButton("Next", out var next), PrimaryButton("Raid", out var raid))))
+                Row(SecondaryButton("Back", out var back), SecondaryButton("Next", out var next),
+                    PrimaryButton("Raid", out var raid))))
             .Add(new RaidPreparationWindow
             {
                 EnemyNameText = name,
@@ -73,7 +74,8 @@ internal static class OpponentRaidScreens
                 ProgressImage = fill,
                 ProgressText = percent,
                 CurrentWaveText = wave,
-                UiAnimator = hud.Add(new Animator().WithTrigger("Key1").WithTrigger("Key2").WithTrigger("Key3").WithTrigger("Key4")),
+                UiAnimator = hud.Add(
+                    new Animator().WithTrigger("Key1").WithTrigger("Key2").WithTrigger("Key3").WithTrigger("Key4")),
             });
 
     public static RaidContinueWindow Continue() => Popup(
@@ -132,7 +134,8 @@ internal static class OpponentRaidScreens
 
     private static SceneObject Popup(params ReadOnlySpan<SceneObject> content) => Modal(Dialog(content));
 
-    private static SceneObject EndScreen(out Label money, out Label level, out Image fill, out Button next, out Button home) => Popup(
+    private static SceneObject EndScreen(
+        out Label money, out Label level, out Image fill, out Button next, out Button home) => Popup(
         Number(out money), Number(out level), Bar(Palette.Primary, out fill),
         Row(SecondaryButton("Home", out home), PrimaryButton("Next raid", out next)));
 

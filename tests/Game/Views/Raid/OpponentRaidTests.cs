@@ -33,7 +33,7 @@ using Vorlo.Core.Extensions;
 
 namespace Tests.Game.Views.Raid;
 
-/// <summary>The opponent raid from end to end, in the real game, with the scenes and the wiring that it does not ship with.</summary>
+/// <summary>The opponent raid from end to end, in the real game, with scenes and wiring that only tests have.</summary>
 public sealed class OpponentRaidTests : GameTest
 {
     private const int EnemiesPerWave = 2;
@@ -81,9 +81,9 @@ public sealed class OpponentRaidTests : GameTest
         RunUntil(() => !picker.IsOpen);
 
         var opponent = chosen.RaidEnemyData!;
+        var won = opponent.LootIndices.Reverse().OfType<int>().DefaultIfEmpty(opponent.GuaranteedRewardIndex);
         var loot = ItemsIn(RaidLootService.LootContainer);
-        loot.ShouldBe(opponent.LootIndices.Reverse().OfType<int>().Select(index => opponent.Items.Currencies[index].Definition.Id));
-        loot.ShouldNotBeEmpty();
+        loot.ShouldBe(won.Select(index => opponent.Items.Currencies[index].Definition.Id));
 
         var win = Open<RaidWinWindow>();
         win.SoftRewardText.Text.ShouldBe("+400");
@@ -151,7 +151,8 @@ public sealed class OpponentRaidTests : GameTest
 
         ShouldHaveLoggedError("Unable to search for next opponent");
         (Coins, chosen.RaidEnemyData).ShouldBe((50, second));
-        (window.EnemyNameText.Text, window.EnemyMoneyText.Text, window.EnemyPowerTexts[0].Text).ShouldBe((second.Name, "400", "50"));
+        (window.EnemyNameText.Text, window.EnemyMoneyText.Text, window.EnemyPowerTexts[0].Text)
+            .ShouldBe((second.Name, "400", "50"));
         DataFiles.ReadText(EnemyDataService.NicknamesFileName).ShouldContain(second.Name);
         window.EnemyPowerPanels.Select(panel => panel.Active).ShouldBe([false, true]);
         ItemsIn(RaidPreparationWindow.EnemyLootContainerId).ShouldBe(second.Items.Currencies.Select(item => item.Definition.Id));

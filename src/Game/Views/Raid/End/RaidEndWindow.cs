@@ -11,7 +11,7 @@ using Vorlo.Core.Extensions;
 
 namespace Game.Views.Raid.End;
 
-/// <summary>Pauses an opponent raid at its end and awards its experience. The money is only shown: each wave paid its own.</summary>
+/// <summary>Pauses an opponent raid at its end and awards its experience. The money is only shown.</summary>
 public abstract class RaidEndWindow : GameObjectUIView
 {
     protected const float FillDelaySeconds = 1;
@@ -82,7 +82,8 @@ public abstract class RaidEndWindow : GameObjectUIView
     }
 
     private ExperienceAwardResult CreateExperienceAwardResult() =>
-        playerExperienceService.ApplyExperience(raidRuntimeData.TryMarkExperienceApplied() ? raidRuntimeData.GatheredExperience : 0);
+        playerExperienceService.ApplyExperience(
+            raidRuntimeData.TryMarkExperienceApplied() ? raidRuntimeData.GatheredExperience : 0);
 
     private async Task Leave(Func<Task> load)
     {

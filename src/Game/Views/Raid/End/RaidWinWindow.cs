@@ -24,7 +24,8 @@ public sealed class RaidWinWindow : RaidEndWindow
     {
         SetButtonsInteractable(false);
         logger.LogInformation("Raid win window opened");
-        inventoryModel.TryCreateContainer(new PositionedInventoryContainerDefinition(DisplayContainer, RaidEnemyData.LootSlotCount));
+        inventoryModel.TryCreateContainer(
+            new PositionedInventoryContainerDefinition(DisplayContainer, RaidEnemyData.LootSlotCount));
         foreach (var slot in raidLootService.ClaimedLoot)
             inventoryModel.TryAddItem(DisplayContainer, slot.ItemId, slot.Quantity);
 
@@ -38,7 +39,8 @@ public sealed class RaidWinWindow : RaidEndWindow
         return base.Close();
     }
 
-    public void SetButtonsInteractable(bool interactable) => NextRaidButton.Interactable = BackHomeButton.Interactable = interactable;
+    public void SetButtonsInteractable(bool interactable) =>
+        NextRaidButton.Interactable = BackHomeButton.Interactable = interactable;
 
     protected override void Report(long softReward, int secondsLeft) => analyticsService.LogPlayerWin(softReward, secondsLeft);
 

@@ -10,5 +10,6 @@ public sealed class KillEnemiesTask : QuestTask
 
     public override int GetRequiredProgress() => Count;
 
-    public override bool IsMatch(QuestProgress record) => record is KilledEnemyProgress kill && Accepts(EnemyName, kill.EnemyName);
+    public override bool IsMatch(QuestProgress record) =>
+        record is KilledEnemyProgress kill && Accepts(EnemyName, kill.EnemyName);
 }
