@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using ActionKit.Characters;
 using Content;
 using Engine.Input;
@@ -92,6 +94,12 @@ public abstract class GameTest : EngineTest
         Get<ISubscriber<T>>().Subscribe(messages.Add);
         return messages;
     }
+
+    /// <summary>The payload of the one analytics event of this name.</summary>
+    protected JsonNode Reported(string eventName) => Encoding.UTF8.GetString(Storage.Read("analytics.jsonl"))
+        .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(line => JsonNode.Parse(line)!)
+        .Single(entry => (string?)entry["event"] == eventName)["payload"]!;
 
     /// <summary>Walks the player there with the keys, round whatever is in the way.</summary>
     protected void WalkTo(Vector3 destination, float within = 0.5f, float timeout = 60)

@@ -8,7 +8,8 @@ public interface IEventHandler<in T>
 }
 
 /// <summary>Hands each message to the handlers that want it, in their order.</summary>
-public sealed class EventDispatcher<T>(ISubscriber<T> subscriber, IEnumerable<IEventHandler<T>> handlers) : IStartable, IDisposable
+public sealed class EventDispatcher<T>(ISubscriber<T> subscriber, IEnumerable<IEventHandler<T>> handlers)
+    : IStartable, IDisposable
 {
     private readonly IDisposable subscription = subscriber.Subscribe(message =>
     {

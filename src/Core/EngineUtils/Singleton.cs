@@ -20,5 +20,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>, new()
 
     protected virtual void InitializeSingleton() => Registered = (T)this;
 
-    private static T Generate() => SceneDirector.Current.Active.Add(new SceneObject($"{typeof(T).Name} Auto-Generated")).Add(new T());
+    private static T Generate() =>
+        SceneDirector.Current.Active.Add(new SceneObject($"{typeof(T).Name} Auto-Generated")).Add(new T());
 }

@@ -7,7 +7,8 @@ public static class ListEditingExtensions
 {
     public static T? Dequeue<T>(this IList<T>? list, T? fallback = default) => list is { Count: > 0 } ? list.TakeAt(0) : fallback;
 
-    public static T? Pop<T>(this IList<T>? list, T? fallback = default) => list is { Count: > 0 } ? list.TakeAt(list.Count - 1) : fallback;
+    public static T? Pop<T>(this IList<T>? list, T? fallback = default) =>
+        list is { Count: > 0 } ? list.TakeAt(list.Count - 1) : fallback;
 
     public static void InsertSafe<T>(this IList<T> list, int index, T value) => list.Insert(Math.Min(index, list.Count), value);
 
@@ -17,7 +18,8 @@ public static class ListEditingExtensions
         return list is not null;
     }
 
-    public static bool TryAddRange<T>(this IList<T>? list, IReadOnlyList<T>? values) => !values.IsNullOrEmpty() && list.AddRange(values);
+    public static bool TryAddRange<T>(this IList<T>? list, IReadOnlyList<T>? values) =>
+        !values.IsNullOrEmpty() && list.AddRange(values);
 
     public static bool AddRange<T>(this ICollection<T>? collection, IEnumerable<T>? values)
     {

@@ -6,7 +6,8 @@ namespace Core.UI;
 /// <summary>A popup that, when it has an animator, lets the "Close" animation play before it goes.</summary>
 public abstract class AnimatedPopupView : GameObjectUIView
 {
-    private const string CloseTrigger = "Close";
+    public const string CloseTrigger = "Close";
+
     private const float CloseSeconds = 0.8f;
 
     public Animator? UiAnimator { get; init; }

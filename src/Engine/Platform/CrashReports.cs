@@ -1,6 +1,6 @@
 namespace Engine.Platform;
 
-/// <summary>Keeps crash reports in the data folder, each with the errors that were logged shortly before. Safe on any thread.</summary>
+/// <summary>Keeps crash reports in the data folder, each with the errors logged just before. Safe on any thread.</summary>
 public sealed class CrashReports
 {
     private const int RememberedErrors = 10;

@@ -3,7 +3,9 @@ namespace Engine.Platform;
 public sealed class FolderStorage(string folder) : IStorage
 {
     public string PathOf(string name) =>
-        name == Path.GetFileName(name) ? Path.Combine(folder, name) : throw new ArgumentException($"\"{name}\" is not a file name.");
+        name == Path.GetFileName(name)
+            ? Path.Combine(folder, name)
+            : throw new ArgumentException($"\"{name}\" is not a file name.");
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 

@@ -1,6 +1,6 @@
 namespace Engine.Platform;
 
-/// <summary>The game's only doors to the outside. The host chooses the storage and the clock; the rest is built on those.</summary>
+/// <summary>The game's only doors to the outside. The host chooses the storage and the clock; the rest follows.</summary>
 public sealed class PlatformServices
 {
     public PlatformServices(IStorage storage, TimeProvider clock, Action<Reminder>? showReminder = null)

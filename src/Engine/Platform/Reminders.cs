@@ -6,7 +6,7 @@ public sealed record ReminderChannel(string Id, string Name, string Description)
 
 public sealed record Reminder(int Id, ReminderChannel Channel, string Title, string Text, DateTimeOffset Due);
 
-/// <summary>Scheduled notifications. They are kept in the data folder, and each is shown once, when it is due while the game runs.</summary>
+/// <summary>Notifications kept in the data folder. Each is shown once, when it is due while the game runs.</summary>
 public sealed class Reminders
 {
     private const string FileName = "reminders.json";
@@ -24,7 +24,7 @@ public sealed class Reminders
 
     public IReadOnlyList<Reminder> Pending => pending;
 
-    /// <summary>Replaces any reminder with the same id. False when it could not be stored, so it lasts for this run only.</summary>
+    /// <summary>Replaces any reminder with the same id. False when it is not stored and lasts for this run only.</summary>
     public bool Schedule(Reminder reminder)
     {
         pending.RemoveAll(other => other.Id == reminder.Id);
@@ -46,12 +46,14 @@ public sealed class Reminders
         }
     }
 
+    private static bool IsWhole(Reminder reminder) => reminder is { Channel: not null, Title: not null, Text: not null };
+
     private List<Reminder> Load()
     {
         try
         {
             var stored = storage.Exists(FileName) ? JsonSerializer.Deserialize<Reminder?[]>(storage.Read(FileName)) : null;
-            return [.. (stored ?? []).OfType<Reminder>().Where(reminder => reminder is { Channel: not null, Title: not null, Text: not null })];
+            return [.. (stored ?? []).OfType<Reminder>().Where(IsWhole)];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsStorageFailure())
         {

@@ -1,4 +1,3 @@
-using System.Text;
 using Content;
 using Game.Data.Player.Persistence;
 using Game.Features.LevelLoading;
@@ -20,7 +19,7 @@ public sealed class StartupTests : ArenaRaidTest
 
         (Get<LevelLoadContext>().LocationLevel, IsLoaded(SceneNames.Lobby)).ShouldBe((1, false));
         (Saved.Currency.Soft, Saved.Progression.AttemptsTotal, Get<PlayerAbilitySetup>().Weapon).ShouldBe((1000, 1, 32));
-        Encoding.UTF8.GetString(Storage.Read("analytics.jsonl")).ShouldContain("\"level_start\"");
+        Reported("level_start")["location_id"]!.GetValue<int>().ShouldBe(1);
 
         Reboot();
         (IsLoaded(SceneNames.Lobby), IsLoaded(SceneNames.Game)).ShouldBe((true, false));

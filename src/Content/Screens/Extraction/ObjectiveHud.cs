@@ -16,11 +16,12 @@ internal static class ObjectiveHud
 
     private static SceneObject Pointers()
     {
-        var limits = Area(Pointer(Icons.Helicopter, Palette.Friendly).As(out var toExit), Pointer(Icons.Key, Palette.Primary).As(out var toDoor))
-            .Fill(PointerMargin);
+        var (toExit, toDoor) = (Pointer(Icons.Helicopter, Palette.Friendly), Pointer(Icons.Key, Palette.Primary));
+        var limits = Area(toExit, toDoor).Fill(PointerMargin);
+        var bounds = limits.Widget;
         return limits.With(
-            new ExtractionMarkerView { LimiterRect = limits.Widget, MarkerPointer = toExit.Widget, MarkerVisualRoot = toExit },
-            new DoorExtractionMarkerView { LimiterRect = limits.Widget, MarkerPointer = toDoor.Widget, MarkerVisualRoot = toDoor });
+            new ExtractionMarkerView { LimiterRect = bounds, MarkerPointer = toExit.Widget, MarkerVisualRoot = toExit },
+            new DoorExtractionMarkerView { LimiterRect = bounds, MarkerPointer = toDoor.Widget, MarkerVisualRoot = toDoor });
     }
 
     private static SceneObject Pointer(Sprite icon, Color color) => Area(
@@ -32,7 +33,8 @@ internal static class ObjectiveHud
     private static SceneObject Notices() => Area(
         Notice(Icons.Key, Palette.Primary, Body(out var keyText)).Offset(0, 110).As(out var key)
             .With(new KeyPickupNoticeView { NoticeRect = key.Widget, NoticeText = keyText, ShownAnchoredX = ShownNoticeMargin }),
-        Notice(Icons.Shield, Palette.Blue, Body("Insurance complete. Your loot is safe even if you fall.")).Offset(0, 30).As(out var insured)
+        Notice(Icons.Shield, Palette.Blue, Body("Insurance complete. Your loot is safe even if you fall."))
+            .Offset(0, 30).As(out var insured)
             .With(new InsuranceCompleteNoticeView { NoticeRect = insured.Widget, ShownAnchoredX = ShownNoticeMargin }));
 
     private static SceneObject Notice(Sprite icon, Color color, SceneObject text) =>

@@ -23,17 +23,20 @@ internal static class ResultScreens
                 Row(
                     Column(
                         Column(Banner("EXTRACTION"), Banner("SUCCESSFUL", Palette.Friendly)).Gap(0),
-                        Area(Shape(TintedSkins.Halo, Palette.Friendly.WithAlpha(0.3f)).Fill(-40), Icon(Dioramas.Extraction).Fill()).Flex(),
+                        HaloedHelicopter().Flex(),
                         Total(Icons.Hostage, "Hostages rescued", Palette.Friendly, out var hostages),
                         Total(Icons.Time, "Time", Palette.Text, out var time)).Flex(),
                     Panel(
-                        Section("Equipped", Icons.Equipment, Palette.Friendly), ItemGrids.EquippedGrid(CellSize, out var equipped),
+                        Section("Equipped", Icons.Equipment, Palette.Friendly),
+                        ItemGrids.EquippedGrid(CellSize, out var equipped),
                         Spacer(),
-                        Section("Bag", Icons.Bag, Palette.Muted), ItemGrids.BagGrid(CellSize, out var bag)),
+                        Section("Bag", Icons.Bag, Palette.Muted),
+                        ItemGrids.BagGrid(CellSize, out var bag)),
                     Column(
                         Panel(
                             Section("Rewards", Icons.Gift, Palette.Primary),
-                            Total(Icons.Coin, "Coins", Palette.Primary, out var coins).Skinned(TintedSkins.Accent).Tint(Palette.Primary),
+                            Total(Icons.Coin, "Coins", Palette.Primary, out var coins)
+                                .Skinned(TintedSkins.Accent).Tint(Palette.Primary),
                             Column([.. rows.Select(row => row.Object)]).Gap(8)).Flex(),
                         Area(HeroButton("CONTINUE", out var proceed).Fill().Hidden()).Height(84)).Width(364)
                 ).Gap(20).Size(1232, 672).Eased(),
@@ -60,7 +63,8 @@ internal static class ResultScreens
             Dialog(
                 Icon(Icons.Skull, 96, Palette.Danger),
                 Banner("RAID FAILED", Palette.Danger),
-                Body("Only your coins made it out. Carry a full insurance set to keep your loot when you fall.", Palette.Muted).Centered(),
+                Body("Only your coins made it out. Carry a full insurance set to keep your loot when you fall.", Palette.Muted)
+                    .Centered(),
                 Total(Icons.Coin, "Coins kept", Palette.Primary, out var coins),
                 Total(Icons.Shield, "Insurance", Palette.Blue, out var insurance),
                 Total(Icons.Time, "Time", Palette.Text, out var time),
@@ -85,6 +89,9 @@ internal static class ResultScreens
         });
     }
 
+    private static SceneObject HaloedHelicopter() =>
+        Area(Shape(TintedSkins.Halo, Palette.Friendly.WithAlpha(0.3f)).Fill(-40), Icon(Dioramas.Extraction).Fill());
+
     private static SceneObject Total(Sprite icon, string name, Color color, out Label value) =>
         Row(Icon(icon, 40, color), Heading(name).Flex(), Number(out value, color).FontSize(36))
             .Gap(16).Padding(20, 0).Skinned(Skins.Panel).Height(72);
@@ -92,5 +99,11 @@ internal static class ResultScreens
     private static ExtractionPartRewardItemView PartRow() =>
         Row(ShardIcon(out var icon, 46), Heading(out var name).Flex(), Number(out var count).FontSize(30))
             .Gap(14).Padding(18, 0).Skinned(Skins.Well).Height(62).Hidden()
-            .Add(new ExtractionPartRewardItemView { IconImage = icon, NameText = name, CountText = count, TargetRectTransform = icon.Widget });
+            .Add(new ExtractionPartRewardItemView
+            {
+                IconImage = icon,
+                NameText = name,
+                CountText = count,
+                TargetRectTransform = icon.Widget,
+            });
 }

@@ -1,3 +1,4 @@
+using Core.UI;
 using Engine.Animation;
 using Engine.Rendering;
 using Game.Features.Extraction.Presentation;
@@ -25,7 +26,7 @@ internal static class TutorialScreen
             .Size(1060, 470)).Grouped(out var group);
 
         var fadeOut = new Clip(ExtractionTutorialView.ClosingSeconds, progress => group.Alpha = 1 - progress);
-        var animator = modal.Add(new Animator { UsesUnscaledTime = true }.WithTrigger(ExtractionTutorialView.CloseTrigger, fadeOut));
+        var animator = modal.Add(new Animator { UsesUnscaledTime = true }.WithTrigger(AnimatedPopupView.CloseTrigger, fadeOut));
         return modal.Add(new ExtractionTutorialView { CloseButton = close, ButtonPanel = buttonPanel, UiAnimator = animator });
     }
 

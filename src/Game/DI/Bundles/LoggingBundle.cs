@@ -15,11 +15,11 @@ public static class LoggingBundle
     }
 
     public static ILoggerFactory CreateLoggerFactory(CrashReports crashReports) => new LoggerFactory(
-        [new CrashReportErrorProvider(crashReports), new ZLoggerLogProcessorLoggerProvider(new ConsoleSink(), new ZLoggerOptions())],
+        [new CrashReportErrorProvider(crashReports), new ZLoggerLogProcessorLoggerProvider(new ConsoleSink(), new())],
         new LoggerFilterOptions { MinLevel = LogLevel.Debug });
 
     private sealed class CrashReportErrorProvider(CrashReports crashReports)
-        : ZLoggerLogProcessorLoggerProvider(new CrashReportErrorLogger(crashReports), new ZLoggerOptions { IncludeScopes = true });
+        : ZLoggerLogProcessorLoggerProvider(new CrashReportErrorLogger(crashReports), new() { IncludeScopes = true });
 
     private sealed class CrashReportErrorLogger(CrashReports crashReports) : Sink
     {
@@ -34,7 +34,8 @@ public static class LoggingBundle
 
     private sealed class ConsoleSink : Sink
     {
-        public override void Post(IZLoggerEntry log) => EngineConsole.Write(new(log.LogInfo.LogLevel, LineOf(log), log.LogInfo.Exception));
+        public override void Post(IZLoggerEntry log) =>
+            EngineConsole.Write(new(log.LogInfo.LogLevel, LineOf(log), log.LogInfo.Exception));
     }
 
     private abstract class Sink : IAsyncLogProcessor

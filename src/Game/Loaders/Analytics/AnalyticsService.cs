@@ -33,7 +33,8 @@ public sealed class AnalyticsService(
     public void LogLevelStart(LevelLoadContext level) => SendAnalyticsEvent("level_start", Describe(level));
 
     public void LogLevelEnd(
-        LevelLoadContext level, ExtractionResultSnapshot result, ExtractionDisassemblyPlan plan, long softCollected, int gameTimeSeconds)
+        LevelLoadContext level, ExtractionResultSnapshot result, ExtractionDisassemblyPlan plan,
+        long softCollected, int gameTimeSeconds)
     {
         var rewardsByIsCoins = plan.PartRewards.ToLookup(reward => gameConfigService.IsSoftCurrencyItem(reward.PartItemId));
         SendAnalyticsEvent("level_end", new LevelEndEvent(Describe(level))
@@ -64,6 +65,7 @@ public sealed class AnalyticsService(
     public void LogCharacterAbilityUpgraded(CharacterUpgradeDrawSuccess draw)
     {
         var (card, currency, price) = (draw.Config, draw.Cost.Definition.Type, NonNegative(draw.Cost.Amount));
+        var deltas = draw.CurrentCardContribution.Select(line => new StatDeltaEvent(line.StatType.ToString(), line.ValuePercent));
         SendAnalyticsEvent("character_ability_upgraded", new CharacterAbilityUpgradedEvent(
             UpgradeConfigId: card.Id,
             UpgradeType: card.UpgradeType.ToString(),
@@ -77,11 +79,12 @@ public sealed class AnalyticsService(
             PreviousConfigId: draw.PreviousConfig?.Id ?? 0,
             PreviousLevel: draw.PreviousConfig?.Level ?? 0,
             SkippedObsoleteOrderRows: NonNegative(draw.SkippedObsoleteOrderRows),
-            StatDeltas: [.. draw.CurrentCardContribution.Select(line => new StatDeltaEvent(line.StatType.ToString(), line.ValuePercent))]));
+            StatDeltas: [.. deltas]));
     }
 
     public void LogSkillUpgraded(
-        GadgetId ability, AbilityUpgradeConfig purchased, int maxLevel, int shardBalanceAfter, IReadOnlyList<int> unlockedPerkIds) =>
+        GadgetId ability, AbilityUpgradeConfig purchased, int maxLevel, int shardBalanceAfter,
+        IReadOnlyList<int> unlockedPerkIds) =>
         SendAnalyticsEvent("skill_upgraded", new SkillUpgradedEvent(
             AbilityId: ability.ToString(),
             AbilityIdValue: (int)ability,
@@ -104,11 +107,14 @@ public sealed class AnalyticsService(
 
     public void LogDailyBonusWindowClosed(int dayNumber, bool wasClaimable, bool claimedDuringOpen) =>
         SendAnalyticsEvent(
-            "daily_bonus_window_closed", new DailyBonusWindowClosedEvent(NonNegative(dayNumber), wasClaimable, claimedDuringOpen));
+            "daily_bonus_window_closed",
+            new DailyBonusWindowClosedEvent(NonNegative(dayNumber), wasClaimable, claimedDuringOpen));
 
-    public void LogDailyBonusClaimed(int dayNumber, string rewardType, int quantity, int resolvedItemId, int secondsSinceAvailable) =>
+    public void LogDailyBonusClaimed(
+        int dayNumber, string rewardType, int quantity, int resolvedItemId, int secondsSinceAvailable) =>
         SendAnalyticsEvent("daily_bonus_claimed", new DailyBonusClaimedEvent(
-            NonNegative(dayNumber), rewardType, NonNegative(quantity), NonNegative(resolvedItemId), NonNegative(secondsSinceAvailable)));
+            NonNegative(dayNumber), rewardType, NonNegative(quantity), NonNegative(resolvedItemId),
+            NonNegative(secondsSinceAvailable)));
 
     public void LogDailyBonusClaimFailed(int dayNumber, string rewardType, string failureReason) =>
         SendAnalyticsEvent(

@@ -1,13 +1,18 @@
 using ActionKit.Damage;
 using Content.Levels;
 using Content.Levels.Maps;
+using Engine.Messaging;
 using Engine.Physics;
 using Engine.Rendering;
 using Game.Features.Environment.AI;
 using Game.Features.Environment.Components;
 using Game.Features.Extraction.Components;
+using Game.Features.Extraction.Presentation;
 using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
+using Game.Features.Gathering.Components;
+using Game.Features.Gathering.Signals;
+using Game.Loaders;
 using InventorySystem.Contracts;
 
 namespace Tests.Game.Features.Environment;
@@ -88,6 +93,36 @@ public sealed class DoorAndRoomTests : LevelTest
         RunUntil(() => KeyDoor.IsUnlocked, timeout: 2);
 
         Get<IInventoryModel>().GetItemCount(KeyItems.Red).ShouldBe(0);
+    }
+
+    [Fact]
+    public void A_found_key_is_announced_and_points_to_its_door_until_the_player_is_there()
+    {
+        BootWithDoorAt(20);
+        var (marker, notice) = (Find<DoorExtractionMarkerView>().MarkerVisualRoot, Find<KeyPickupNoticeView>().NoticeRect!);
+        WalkTo(Find<ExtractionTrigger>().Transform.Position + new Vector3(-3, 0, 3));
+        (marker.Active, notice.ScreenRect.Max.X > 0).ShouldBe((false, false));
+
+        Get<IPublisher<KeyPickedUpSignal>>().Publish(new(KeyItems.Red));
+        Run(1);
+        (marker.Active, notice.ScreenRect.Min.X > 0).ShouldBe((true, true));
+
+        StandAt(KeyDoor);
+        WalkTo(Find<ExtractionTrigger>().Transform.Position + new Vector3(-3, 0, 3));
+        (marker.Active, notice.ScreenRect.Max.X > 0).ShouldBe((false, false));
+    }
+
+    [Fact]
+    public void Paid_coins_fly_to_the_door_and_the_raid_can_end_while_they_are_in_the_air()
+    {
+        BootWithDoorAt(20);
+        GiveCoins(20);
+        StandAt(CoinDoor);
+
+        RunUntil(() => All<GatheringDropView>().Count > 1, timeout: 1);
+        Finish(Get<SceneLoader>().BackToLobby());
+
+        All<GatheringDropView>().ShouldBeEmpty();
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Text;
-using System.Text.Json;
 using ActionKit.Characters;
 using ActionKit.Damage;
 using Content.Actors;
@@ -42,6 +40,8 @@ public sealed class RaidEndingTests : ArenaRaidTest
         Run(7);
     }
 
+    private string? ReportedResult => (string?)Reported("level_end")["result"];
+
     private int SavedShards => Saved.Inventory.Containers!.SelectMany(container => container!.ItemStacks!)
         .Where(slot => slot.ItemId > 8001).Sum(slot => slot.Quantity);
 
@@ -70,8 +70,8 @@ public sealed class RaidEndingTests : ArenaRaidTest
         Continue(screen);
         shownCoins.ShouldBeGreaterThan(CarriedCoins);
         (Saved.Currency.Soft, Saved.Currency.Hostages, SavedShards).ShouldBe((StartingCoins + shownCoins, 1, 1));
-        LevelEnd().GetProperty("result").GetString().ShouldBe("player_extracted");
-        LevelEnd().GetProperty("rewards_soft").GetInt64().ShouldBe(shownCoins);
+        ReportedResult.ShouldBe("player_extracted");
+        Reported("level_end")["rewards_soft"]!.GetValue<long>().ShouldBe(shownCoins);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class RaidEndingTests : ArenaRaidTest
 
         Continue(screen);
         (Saved.Currency.Soft, Saved.Currency.Hostages, SavedShards).ShouldBe((StartingCoins + CarriedCoins, 0, 0));
-        LevelEnd().GetProperty("result").GetString().ShouldBe("player_died");
+        ReportedResult.ShouldBe("player_died");
     }
 
     [Fact]
@@ -106,7 +106,24 @@ public sealed class RaidEndingTests : ArenaRaidTest
         RunUntil(() => screen.ContinueButton.IsRunning);
         Continue(screen);
         (Saved.Currency.Hostages, SavedShards).ShouldBe((0, 1));
-        LevelEnd().GetProperty("result").GetString().ShouldBe("player_died_with_exfil_items");
+        ReportedResult.ShouldBe("player_died_with_exfil_items");
+    }
+
+    [Fact]
+    public void Continuing_before_the_conversion_has_played_commits_once_and_ends_its_wait()
+    {
+        Carry(RuntimeContainers.ContainerInsurance, RuntimeContainers.ItemIdInsurance, 4);
+        Player.Health!.Kill();
+        var screen = Find<ExtractionSuccessView>();
+        RunUntil(() => screen.IsOpen);
+        screen.ContinueButton.Object.Active = true;
+
+        Continue(screen);
+        var committed = Saved.Currency.Soft;
+        Run(5);
+
+        committed.ShouldBeGreaterThan(StartingCoins + CarriedCoins);
+        (Data.Currency.Soft, SavedShards).ShouldBe((committed, 1));
     }
 
     [Fact]
@@ -126,7 +143,8 @@ public sealed class RaidEndingTests : ArenaRaidTest
     private static SceneObject Zone(PlayerInteractionListener listener) =>
         new InteractionZone(Color.White, radius: 1.5f).Serve(listener.OnNewObject());
 
-    private void Carry(ContainerId container, int itemId, int count) => Get<IInventoryModel>().TryAddItem(container, itemId, count);
+    private void Carry(ContainerId container, int itemId, int count) =>
+        Get<IInventoryModel>().TryAddItem(container, itemId, count);
 
     private Health Npc(Vector3 at)
     {
@@ -145,9 +163,4 @@ public sealed class RaidEndingTests : ArenaRaidTest
         RunUntil(() => IsLoaded(SceneNames.Lobby) && !IsCovered);
         (Frame.TimeScale, Saved.Progression.CurrentlyInGame).ShouldBe((1, false));
     }
-
-    private JsonElement LevelEnd() => Encoding.UTF8.GetString(Storage.Read("analytics.jsonl")).TrimEnd().Split('\n')
-        .Select(line => JsonDocument.Parse(line).RootElement)
-        .Single(entry => entry.GetProperty("event").GetString() == "level_end")
-        .GetProperty("payload");
 }

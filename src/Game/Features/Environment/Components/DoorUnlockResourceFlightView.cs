@@ -87,8 +87,9 @@ public sealed class DoorUnlockResourceFlightView : Component
                 $"{Name} received unsupported unlock item {item.Id:@item-id} with loot type {item.DropType:@loot-type}.");
         else if (KeySources.FirstOrDefault(key => key.ItemId == item.Id) is not { } entry)
             once.ZLogError($"{Name} has no HUD source entry for key item {item.Id:@item-id}.");
-        else if (once.IsPresent(
-            entry.Source, $"{Name} cannot animate key item {item.Id} because its HUD source is not assigned."))
+        else if (!entry.Source.IsAlive())
+            once.ZLogError($"{Name} cannot animate key item {item.Id:@item-id} because its HUD source is not assigned.");
+        else
             return entry.Source;
         return null;
     }

@@ -13,7 +13,8 @@ public sealed class DoorUnlockTrigger : RoomActivationSource
     protected override void OnStart()
     {
         Enabled = logger.IsAssigned(Door, "configure DoorUnlockTrigger", "locked door");
-        Door?.Unlocked.Subscribe(unlock => PublishActivated(new(unlock.PlayerTransform, TriggerCollider: null, Door)))
+        Door?.Unlocked
+            .Subscribe(unlock => PublishActivated(new(unlock.PlayerTransform, TriggerCollider: null, Door)))
             .AddTo(this);
     }
 }

@@ -34,8 +34,10 @@ public sealed class ExtractionEmpExitDoorComponent() : SwingDoorComponent(openDu
 
     protected override void OnStart()
     {
-        Enabled =
-            HasPanel(logger) & IsOther(EmpExplosionEffectRoot, "explosion effect root") & IsOther(BombObject, "bomb object");
+        // Every check runs, so that one start reports all that is wrong.
+        Enabled = HasPanel(logger)
+            & IsOther(EmpExplosionEffectRoot, "explosion effect root")
+            & IsOther(BombObject, "bomb object");
         if (Enabled)
             empSequenceService.RegisterExitDoor(this);
     }

@@ -100,7 +100,8 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
     {
         StopAsking();
         if (!logger.IsAssigned(Area, "configure LockedDoorComponent", "the unlock trigger area")
-            || !HasPanel(logger) || !FindItem())
+            || !HasPanel(logger)
+            || !FindItem())
         {
             Enabled = false;
             return;
@@ -183,8 +184,7 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
         if (itemsOwed > 0)
             return;
 
-        var payer =
-            player.GetInParents<Character>() is { Type: CharacterType.Player } character ? character.Transform : player.Transform;
+        var payer = player.PlayerTransform();
         if (unlockItem.DropType == DropLootType.Key)
             OpenDoorAfterVisualLeadAsync(payer).Forget();
         else
@@ -200,8 +200,11 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
             uiSoundPlayer.Play(UiSoundKeys.CoinPickup);
         itemsOwed--;
         if (FlightSeconds() is { } seconds)
+        {
             doorUnlockResourceSpent.Publish(
                 new(DoorId, UnlockItemId, FlightTargetPosition, VisualCount: 1, StartDelaySeconds: 0, seconds));
+        }
+
         CoinsLeftText.TrySetText($"{itemsOwed}");
         return true;
     }
@@ -219,7 +222,7 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
         };
     }
 
-    private async Task OpenDoorAfterVisualLeadAsync(Transform player)
+    private async Task OpenDoorAfterVisualLeadAsync(Transform? player)
     {
         StopAsking();
         await Wait.Seconds(DoorUnlockVisualLeadSeconds, DestroyToken);

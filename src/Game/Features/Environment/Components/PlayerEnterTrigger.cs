@@ -31,14 +31,9 @@ public sealed class PlayerEnterTrigger : RoomActivationSource
         }
     }
 
-    private static Transform? PlayerOf(Collider visitor) =>
-        visitor.GetInParents<Character>() is { Type: CharacterType.Player } player ? player.Transform
-        : visitor.Object.Tag == Tags.Player ? visitor.Transform
-        : null;
-
     private void OnEntered(Collider entrance, Collider visitor)
     {
-        if (PlayerOf(visitor) is not { } player)
+        if (visitor.PlayerTransform() is not { } player)
             return;
 
         contacts.Add((entrance, visitor));

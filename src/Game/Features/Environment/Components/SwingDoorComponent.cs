@@ -22,9 +22,8 @@ public abstract class SwingDoorComponent(float openDurationSeconds) : Component
 
     public Ease OpenEase { get; init; } = Ease.OutCubic;
 
-    protected bool HasPanel(ILogger logger) =>
-        logger.IsPresent(
-            RightDoor ?? LeftDoor, $"Unable to configure {GetType().Name} because no door panel transform is assigned.");
+    protected bool HasPanel(ILogger logger) => logger.IsPresent(
+        RightDoor ?? LeftDoor, $"Unable to configure {GetType().Name} because no door panel transform is assigned.");
 
     /// <summary>Turns the right panel by this angle and the left one against it, and then clears the doorway.</summary>
     protected Sequence Swing(float degrees)

@@ -80,8 +80,10 @@ public sealed class RoomDarknessController : Component
         void Blend(float progress)
         {
             for (var i = 0; i < states.Count; i++)
-                states[i].Renderer.Override(
-                    ColorProperty, Color.Lerp(startColors[i], toDark ? states[i].InitialColor : Revealed, progress));
+            {
+                var (renderer, dark) = states[i];
+                renderer.Override(ColorProperty, Color.Lerp(startColors[i], toDark ? dark : Revealed, progress));
+            }
         }
 
         void Complete() => SetDarkGeometryActive(toDark || !DeactivateRootsAfterReveal);

@@ -22,5 +22,6 @@ public readonly record struct ExtractionDisassemblyEntry(
         new(ExtractionDisassemblySourceKind.PrototypeRewardCounter, sourceItemId, default, default, partItemId, quantity);
 
     public static ExtractionDisassemblyEntry ForPrototypeGridItem(GridInventoryItemSnapshot item, int partItemId, int quantity) =>
-        new(ExtractionDisassemblySourceKind.PrototypeGridItem, item.ConfigId, item.InstanceId, item.ContainerId, partItemId, quantity);
+        new(ExtractionDisassemblySourceKind.PrototypeGridItem,
+            item.ConfigId, item.InstanceId, item.ContainerId, partItemId, quantity);
 }

@@ -36,7 +36,8 @@ public sealed class ExtractionDisassemblyService(
         var counter = preview.RewardSnapshot;
 
         var entries = allocator.Take(counter.RewardItemId, counter.RewardItemQuantity)
-            .Select(shard => ExtractionDisassemblyEntry.ForPrototypeRewardCounter(counter.RewardItemId, shard.ItemId, shard.Quantity))
+            .Select(shard => ExtractionDisassemblyEntry.ForPrototypeRewardCounter(
+                counter.RewardItemId, shard.ItemId, shard.Quantity))
             .ToList();
         foreach (var (item, grant) in preview.ItemConversions)
         {
@@ -78,9 +79,10 @@ public sealed class ExtractionDisassemblyService(
 
     private void SavePart(ExtractionPartReward reward)
     {
-        if (reward.PartItemId == Coin || gameConfigService.IsSoftCurrencyItem(reward.PartItemId))
-            currencyService.Deposit(Currency.Soft(reward.Quantity));
-        else if (inventoryModel.TryAddItem(PersistentContainerId, reward.PartItemId, reward.Quantity) is { Succeeded: false } refusal)
+        var (itemId, quantity) = reward;
+        if (itemId == Coin || gameConfigService.IsSoftCurrencyItem(itemId))
+            currencyService.Deposit(Currency.Soft(quantity));
+        else if (inventoryModel.TryAddItem(PersistentContainerId, itemId, quantity) is { Succeeded: false } refusal)
             logger.ZLogError($"Unable to save extracted part item. {refusal:@add-result}");
     }
 

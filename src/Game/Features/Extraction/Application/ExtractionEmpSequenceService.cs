@@ -6,7 +6,7 @@ using Game.Logic.Store;
 
 namespace Game.Features.Extraction.Application;
 
-/// <summary>The finale of a successful hold: everyone freezes, the doors blow, and a pulse rolls outwards through the NPCs.</summary>
+/// <summary>The finale of a successful hold: everyone freezes, the doors blow, and a pulse rolls through the NPCs.</summary>
 public sealed class ExtractionEmpSequenceService(
     ExtractionStateStore extractionStateStore,
     PlayerStore playerStore,

@@ -12,7 +12,7 @@ using Game.Views.Game;
 
 namespace Game.Features.Extraction.Application;
 
-/// <summary>Ends the raid with the first result that comes: reports it, plays its ending, stops time and opens its screen.</summary>
+/// <summary>Ends the raid with its first result: reports it, plays its ending, stops time and opens its screen.</summary>
 public sealed class ExtractionResultFlowService(
     AnalyticsService analyticsService,
     ExtractionDisassemblyService disassemblyService,

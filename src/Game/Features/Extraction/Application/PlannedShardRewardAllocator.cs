@@ -20,7 +20,8 @@ internal sealed class PlannedShardRewardAllocator
     {
         this.conversion = conversion;
         var total = GenericShare(preview.RewardSnapshot.RewardItemId, preview.RewardSnapshot.RewardItemQuantity)
-            + preview.ItemConversions.Sum(item => GenericShare(item.RewardGrant.RewardItemId, item.RewardGrant.RewardItemQuantity));
+            + preview.ItemConversions.Select(item => item.RewardGrant)
+                .Sum(grant => GenericShare(grant.RewardItemId, grant.RewardItemQuantity));
         shards = [.. Convert(GenericShard, total).SelectMany(reward => Enumerable.Repeat(reward.ItemId, reward.Quantity))];
         shards.Shuffle();
     }

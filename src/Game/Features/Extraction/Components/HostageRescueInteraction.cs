@@ -9,10 +9,12 @@ using Vorlo.Core.Extensions;
 
 namespace Game.Features.Extraction.Components;
 
-/// <summary>A hostage. Once freed they count at once, thank the player, fade away and reappear beside the extraction point.</summary>
+/// <summary>A freed hostage counts at once, thanks the player, fades away and reappears beside the extraction point.</summary>
 public sealed class HostageRescueInteraction : PlayerInteractionListener
 {
     private const int PlacesAtExtraction = 4;
+    private const string NoExtractionPoint =
+        "Unable to rescue hostage because no extraction point is registered in the extraction state store.";
 
     [Inject] private readonly ExtractionObjectiveService objectiveService = null!;
     [Inject] private readonly ExtractionStateStore stateStore = null!;
@@ -46,7 +48,7 @@ public sealed class HostageRescueInteraction : PlayerInteractionListener
 
         IsRescued = true;
         var point = stateStore.ExtractionPointTransform;
-        if (logger.IsPresent(point, "Unable to rescue hostage because no extraction point is registered in the extraction state store."))
+        if (logger.IsPresent(point, NoExtractionPoint))
             Rescue(point, objectiveService.RegisterHostageRescued()).Forget();
         else
             Enabled = false;

@@ -2,7 +2,7 @@ using Core.Diagnostics;
 
 namespace Game.Features.Extraction.Components;
 
-/// <summary>On a level root: applies the hostage cap even if the level came into the scene some other way than by level entry.</summary>
+/// <summary>On a level root: applies the hostage cap even if level entry did not bring the level in.</summary>
 public sealed class HostageStore : Component
 {
     [Inject(Optional = true)] private readonly HostageAvailabilityService? hostageAvailabilityService = null;

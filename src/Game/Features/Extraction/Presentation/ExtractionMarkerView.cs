@@ -17,7 +17,8 @@ public sealed class ExtractionMarkerView : OffScreenMarkerView
             Hide();
     }
 
-    protected override void OnStart() => extractionStateStore.State.WhereNotNull().Take(1).Subscribe(_ => OnExtractionStarted()).AddTo(this);
+    protected override void OnStart() =>
+        extractionStateStore.State.WhereNotNull().Take(1).Subscribe(_ => OnExtractionStarted()).AddTo(this);
 
     protected override Transform? FindTarget(Vector3 playerPosition) =>
         extractionStarted && HidePermanentlyWhenExtractionStarts ? null : extractionStateStore.ExtractionPointTransform;

@@ -8,7 +8,7 @@ using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Features.Extraction.Presentation;
 
-/// <summary>A raid's last screen. It commits its result exactly once, at the latest when the player continues to the lobby.</summary>
+/// <summary>A raid's last screen. It commits its result exactly once, at the latest when the player continues.</summary>
 public abstract class ExtractionResultView : GameObjectUIView
 {
     [Inject] private readonly ExtractionDisassemblyService disassemblyService = null!;

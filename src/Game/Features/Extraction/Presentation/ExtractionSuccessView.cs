@@ -56,7 +56,8 @@ public sealed class ExtractionSuccessView : ExtractionResultView
         tally.AddAll(entriesByKind[ExtractionDisassemblySourceKind.PrototypeRewardCounter]);
         await Wait.UnscaledSeconds(LookAroundSeconds, DestroyToken);
 
-        var items = entriesByKind[ExtractionDisassemblySourceKind.PrototypeGridItem].GroupBy(entry => entry.SourcePrototypeItemId);
+        var items = entriesByKind[ExtractionDisassemblySourceKind.PrototypeGridItem]
+            .GroupBy(entry => entry.SourcePrototypeItemId);
         foreach (var (index, item) in items.Index())
         {
             if (index > 0 && ItemAnimationStaggerSeconds > 0)
@@ -80,7 +81,7 @@ public sealed class ExtractionSuccessView : ExtractionResultView
     {
         foreach (var grid in Grids)
         {
-            if (currentPlan.PrototypeContainers.FirstOrDefault(container => container.ContainerId == grid.ContainerId) is { } items)
+            if (currentPlan.PrototypeContainers.FirstOrDefault(each => each.ContainerId == grid.ContainerId) is { } items)
                 grid.SetData(items);
             else
                 grid.Clear();

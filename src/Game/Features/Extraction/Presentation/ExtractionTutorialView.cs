@@ -9,7 +9,6 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Explains the first raid, which stands still until the player has had time to read and closes it.</summary>
 public sealed class ExtractionTutorialView : GameObjectUIView
 {
-    public const string CloseTrigger = "Close";
     public const float ReadingSeconds = 5;
     public const float ClosingSeconds = 0.5f;
 
@@ -42,7 +41,7 @@ public sealed class ExtractionTutorialView : GameObjectUIView
 
         isClosing = true;
         SoundPlayer.Play(UiSoundKeys.ButtonClick);
-        if (UiAnimator.TrySetTrigger(CloseTrigger))
+        if (UiAnimator.TrySetTrigger(AnimatedPopupView.CloseTrigger))
             await Wait.UnscaledSeconds(ClosingSeconds, DestroyToken);
         isClosing = false;
         Frame.TimeScale = 1;

@@ -58,9 +58,12 @@ public abstract class OffScreenMarkerView : Component
             return false;
 
         direction = direction.Normalized();
-        var distance = Math.Min(DistanceToEdge(origin.X, direction.X, min.X, max.X), DistanceToEdge(origin.Y, direction.Y, min.Y, max.Y));
+        var distance = Math.Min(
+            DistanceToEdge(origin.X, direction.X, min.X, max.X),
+            DistanceToEdge(origin.Y, direction.Y, min.Y, max.Y));
         var angle = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
-        MarkerPointer.Transform.Position = LimiterRect.Transform.ToWorld(new(Vector2.Clamp(origin + direction * distance, min, max), 0));
+        var onEdge = Vector2.Clamp(origin + direction * distance, min, max);
+        MarkerPointer.Transform.Position = LimiterRect.Transform.ToWorld(new(onEdge, 0));
         MarkerPointer.Transform.LocalRotation =
             Rotations.Around(Vector3.UnitZ, angle + ClockwiseSpriteRotationCorrectionDegrees + RotationOffsetDegrees);
         return true;
@@ -71,8 +74,8 @@ public abstract class OffScreenMarkerView : Component
     {
         var (limits, pointer) = (LimiterRect.Rect, MarkerPointer.Rect);
         var (min, max) = (limits.Min - pointer.Min, limits.Max - pointer.Max);
-        var hasNoRoom = Vector2.GreaterThan(min, max);
-        return (Vector2.ConditionalSelect(hasNoRoom, limits.Center, min), Vector2.ConditionalSelect(hasNoRoom, limits.Center, max));
+        var (hasNoRoom, middle) = (Vector2.GreaterThan(min, max), limits.Center);
+        return (Vector2.ConditionalSelect(hasNoRoom, middle, min), Vector2.ConditionalSelect(hasNoRoom, middle, max));
     }
 
     private Vector2 Project(Camera camera, Vector3 position)

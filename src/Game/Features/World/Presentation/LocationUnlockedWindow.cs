@@ -12,7 +12,6 @@ public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlocked
 {
     private const string Window = nameof(LocationUnlockedWindow);
     private const string Section = "gadget";
-    private const string CloseTrigger = "Close";
 
     [Inject] private readonly ILogger<LocationUnlockedWindow> logger = null!;
     private bool isClosing;
@@ -49,7 +48,7 @@ public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlocked
             return;
 
         isClosing = true;
-        if (UiAnimator.TrySetTrigger(CloseTrigger) && CloseAnimationDelaySeconds > 0)
+        if (UiAnimator.TrySetTrigger(AnimatedPopupView.CloseTrigger) && CloseAnimationDelaySeconds > 0)
             await Wait.UnscaledSeconds(CloseAnimationDelaySeconds, DestroyToken);
         await base.Close();
         isClosing = false;

@@ -1,6 +1,7 @@
 namespace Game.Loaders.Analytics.Events;
 
-public sealed record DailyBonusWindowOpenedEvent(string OpenSource, int DayNumber, bool CanClaim, int ClaimedDayCount) : BaseEvent;
+public sealed record DailyBonusWindowOpenedEvent(
+    string OpenSource, int DayNumber, bool CanClaim, int ClaimedDayCount) : BaseEvent;
 
 public sealed record DailyBonusWindowClosedEvent(int DayNumber, bool WasClaimable, bool ClaimedDuringOpen) : BaseEvent;
 
