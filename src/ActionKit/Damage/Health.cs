@@ -16,10 +16,7 @@ public sealed class Health(float maximum = 100) : Component
 
     static Health() => GameLoop.ResetOnShutdown(() => BeforeDamage = null);
 
-    /// <summary>
-    /// Raised for every hit on any health, after the resistances and before anything is lost, in subscription
-    /// order.
-    /// </summary>
+    /// <summary>Raised for every hit on any health, after the resistances and before anything is lost.</summary>
     public static event Action<HealthDamageContext>? BeforeDamage;
 
     /// <summary>Raised for a hit that was not prevented, before the invincibility it brings.</summary>
@@ -32,8 +29,6 @@ public sealed class Health(float maximum = 100) : Component
     public event Action<float>? Changed;
 
     public event Action? Died;
-
-    public event Action? Revived;
 
     public float InitialHealth { get; set; } = maximum;
 
@@ -188,7 +183,6 @@ public sealed class Health(float maximum = 100) : Component
         lostColliders.ForEach(collider => collider.Enabled = true);
         lostColliders.Clear();
         SetHealth(InitialHealth);
-        Revived?.Invoke();
     }
 
     protected override void OnCreate() => CurrentHealth = InitialHealth;

@@ -1,9 +1,6 @@
 namespace ActionKit.Damage;
 
-/// <summary>
-/// One blow. The instigator is the projectile, area or weapon that struck, not whoever fired it. Durations are
-/// seconds.
-/// </summary>
+/// <summary>One blow, timed in seconds. The instigator is the projectile, area or weapon, not whoever fired it.</summary>
 public readonly record struct Hit(
     float Damage,
     SceneObject? Instigator = null,

@@ -31,6 +31,13 @@ public abstract class CanvasUIView : Component, IUIView
 
     protected override void OnCreate() => CanvasReference ??= GetInParents<Canvas>();
 
+    /// <summary>What a close button does.</summary>
+    protected Task CloseWithClick()
+    {
+        SoundPlayer.Play(UiSoundKeys.ButtonClick);
+        return Close();
+    }
+
     private Task SetOpen(bool open)
     {
         if (!CanvasReference.IsAlive())

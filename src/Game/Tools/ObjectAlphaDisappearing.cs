@@ -24,7 +24,7 @@ public sealed class ObjectAlphaDisappearing : Component
     }
 
     private void FadeOn(Observable<Collider> crossings, float alpha) => crossings
-        .Where(other => other.Object.Tag == Tags.Player)
+        .Tagged(Tags.Player)
         .Subscribe(_ => fade.Run(token => FadeTo(alpha, token), DestroyToken))
         .AddTo(this);
 

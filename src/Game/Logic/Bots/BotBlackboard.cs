@@ -65,13 +65,27 @@ public sealed class BotBlackboard : Component
         return source?.GetInParents<Character>()?.Transform ?? source?.Transform;
     }
 
+    public void SetPlayer(Transform? player) => PlayerTransform = player;
+
+    public void SetAimTarget(Transform target) => AimTarget = target;
+
+    public void ClearAimTarget() => AimTarget = null;
+
+    public void SetMovementTarget(Transform target) => MovementTarget = target;
+
+    public void ClearMovementTarget() => MovementTarget = null;
+
     public void SetMovementDestination(Vector3 position)
     {
         MovementBeacon.Position = position;
-        MovementTarget = MovementBeacon;
+        SetMovementTarget(MovementBeacon);
     }
 
-    public bool TryResolvePlayer() => (PlayerTransform = PlayerOverride ?? Character.Player?.Transform) is not null;
+    public bool TryResolvePlayer()
+    {
+        SetPlayer(PlayerOverride ?? Character.Player?.Transform);
+        return PlayerTransform is not null;
+    }
 
     public bool TryConsumeHeal()
     {
@@ -117,7 +131,7 @@ public sealed class BotBlackboard : Component
     private void Remember(DamageTaken damage)
     {
         (LastDamagedAt, LastDamageInstigator) = (Frame.Time, ResolveInstigatorTransform(damage.Instigator));
-        if (AutoSetAimTargetOnDamage)
-            AimTarget = LastDamageInstigator ?? AimTarget;
+        if (AutoSetAimTargetOnDamage && LastDamageInstigator is { } attacker)
+            SetAimTarget(attacker);
     }
 }

@@ -16,11 +16,7 @@ public sealed class GameInventoryView : CanvasUIView
     protected override void OnCreate()
     {
         base.OnCreate();
-        CloseButton.Clicked.AddListenerTask(() =>
-        {
-            SoundPlayer.Play(UiSoundKeys.ButtonClick);
-            return Close();
-        });
+        CloseButton.Clicked.AddListenerTask(CloseWithClick);
         displayStore.InventoryDisplays.AddRange(Object.GetAllInChildren<InventoryDisplay>());
     }
 }

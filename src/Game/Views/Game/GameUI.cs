@@ -48,21 +48,7 @@ public sealed class GameUI : Component
 
     public DirectReferenceUIView<ExtractionTutorialView>? Tutorial { get; init; }
 
-    protected override void OnStart()
-    {
-        imbueService.ChoiceRequested += OnPrototypeLegendaryImbueRequested;
-        if (logger.IsAssigned(InventoryButton, "wire prototype inventory button", Reference))
-            InventoryButton.Clicked.AddListenerTask(OpenPrototypeInventory);
-
-        // The raid counts its own attempt only after this.
-        var isFirstRaid = playerDataStore.Loaded.Progression.AttemptsTotal == 0;
-        if (isFirstRaid && logger.IsAssigned(Tutorial, "open extraction tutorial", Reference))
-            Tutorial.Open().Forget();
-    }
-
-    protected override void OnDestroy() => imbueService.ChoiceRequested -= OnPrototypeLegendaryImbueRequested;
-
-    private async Task OpenPrototypeInventory()
+    public async Task OpenPrototypeInventory()
     {
         const string Action = "open prototype inventory";
         if (!logger.IsAssigned(PrototypeInventory, Action, Reference))
@@ -76,11 +62,8 @@ public sealed class GameUI : Component
         await window.Open();
     }
 
-    private void OnPrototypeLegendaryImbueRequested(PrototypeLegendaryImbueRequest request) =>
-        OpenPrototypeLegendaryImbue(request).Forget();
-
-    // A request that cannot be shown is cancelled, or the service would keep the player's input locked for ever.
-    private async Task OpenPrototypeLegendaryImbue(PrototypeLegendaryImbueRequest request)
+    /// <summary>A request that cannot be shown is cancelled, or it would keep the inventory locked for ever.</summary>
+    public async Task OpenPrototypeLegendaryImbue(PrototypeLegendaryImbueRequest request)
     {
         const string Action = "open legendary imbue popup";
         if (!logger.IsAssigned(PrototypeLegendaryImbue, Action, Reference))
@@ -100,4 +83,21 @@ public sealed class GameUI : Component
         if (!await popup.Open(request, imbueService))
             imbueService.CancelActiveRequest("Legendary imbue view could not render the active request.");
     }
+
+    protected override void OnStart()
+    {
+        imbueService.ChoiceRequested += OnPrototypeLegendaryImbueRequested;
+        if (logger.IsAssigned(InventoryButton, "wire prototype inventory button", Reference))
+            InventoryButton.Clicked.AddListenerTask(OpenPrototypeInventory);
+
+        // The raid counts its own attempt only after this.
+        var isFirstRaid = playerDataStore.Loaded.Progression.AttemptsTotal == 0;
+        if (isFirstRaid && logger.IsAssigned(Tutorial, "open extraction tutorial", Reference))
+            Tutorial.Open().Forget();
+    }
+
+    protected override void OnDestroy() => imbueService.ChoiceRequested -= OnPrototypeLegendaryImbueRequested;
+
+    private void OnPrototypeLegendaryImbueRequested(PrototypeLegendaryImbueRequest request) =>
+        OpenPrototypeLegendaryImbue(request).Forget();
 }

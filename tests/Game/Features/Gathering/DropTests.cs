@@ -3,6 +3,7 @@ using Content;
 using Content.Actors;
 using Content.Levels;
 using Engine.Rendering;
+using Game.Features.Common.Gathering;
 using Game.Features.Extraction.Application;
 using Game.Features.Extraction.Services;
 using Game.Features.Gathering.Components;
@@ -62,6 +63,26 @@ public sealed class DropTests : ArenaRaidTest
         ShouldHaveLoggedError("no loaded locked door requires it");
         keys.ShouldBe([new KeyPickedUpSignal(2002)]);
         Icons.ShouldBeEmpty();
+    }
+
+    [Fact]
+    public void leaving_a_loot_point_forfeits_its_countdown()
+    {
+        var at = new Vector3(5, 0, 0);
+        var crate = LootPoints.Create(new GatheringData(Coins, 5, TimeToDrop: 3)).At(at);
+        BootIntoArena(crate);
+        var (zone, loot) = (crate.GetInChildren<InteractionComponent>()!, crate.GetInChildren<GatherableComponent>()!);
+
+        WalkTo(at, within: 1);
+        RunUntil(() => zone.Remaining <= 0.5f);
+        zone.ProgressText.Text.ShouldBeOneOf("49%", "50%");
+        WalkTo(Vector3.Zero, within: 1);
+        WalkTo(at, within: 1);
+        Run(2);
+        loot.IsEmpty.ShouldBeFalse();
+
+        Run(1.1f);
+        (loot.IsEmpty, zone.UiRoot.Active).ShouldBe((true, false));
     }
 
     [Fact]

@@ -129,6 +129,26 @@ public sealed class InventoryWindowTests : PrototypeItemsTest
     }
 
     [Fact]
+    public void Punches_that_are_cut_short_leave_the_zone_and_the_counter_at_rest()
+    {
+        Open();
+        var (zone, counter) = (window.ConversionZoneView!, window.RewardCounterView!);
+        Transform[] punched = [zone.Transform, counter.RewardItemCountText!.Transform];
+        for (var punch = 0; punch < 2; punch++)
+        {
+            zone.PlayInvalidFeedback();
+            counter.PunchCountAsync().Forget();
+            Step(2);
+        }
+
+        punched.ShouldAllBe(part => part.LocalScale != Vector3.One);
+        Finish(window.Close());
+
+        punched.ShouldAllBe(part => part.LocalScale == Vector3.One);
+        zone.InvalidRoot!.Active.ShouldBeFalse();
+    }
+
+    [Fact]
     public void The_finger_points_out_a_merge_after_three_idle_seconds_until_the_first_drag()
     {
         Put(Barrel, 1, 1);

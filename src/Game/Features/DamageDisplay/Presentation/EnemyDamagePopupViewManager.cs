@@ -5,6 +5,7 @@ using ActionKit.Pools;
 using Core.Diagnostics;
 using Engine.Rendering;
 using Engine.UI;
+using Game.Tools;
 using Game.Tools.HealthBars;
 
 namespace Game.Features.DamageDisplay.Presentation;

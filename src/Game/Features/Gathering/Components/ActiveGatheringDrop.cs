@@ -28,6 +28,8 @@ internal sealed class ActiveGatheringDrop(ItemConfig item, GatheringDropSpawnReq
     public ActiveGatheringDropState State { get; set; }
     public float NextCollectAttemptAt { get; set; }
 
+    public bool IsReadyForPickup => State == ActiveGatheringDropState.WaitingPickup && Frame.Time >= NextCollectAttemptAt;
+
     /// <summary>The entry of the drop plan that a prototype drop took at its first pickup, and keeps until it fits.</summary>
     public int? ResolvedPrototypeItemConfigId { get; set; }
 

@@ -11,6 +11,7 @@ using Game.Features.PrototypeItems.Application;
 using Game.Logic.Configs;
 using Game.Logic.Services;
 using Game.Logic.Store;
+using Game.Tools;
 using InventorySystem.Contracts;
 using InventorySystem.UI;
 using Vorlo.Extraction.Core.UI.Audio;
@@ -19,7 +20,7 @@ namespace Game.Features.Gathering.Components;
 
 public sealed record DropLootTypeTarget(DropLootType LootType, Widget? RectTransform);
 
-/// <summary>All drops of the level. Each is an icon that jumps, lies until the player comes close, and flies to the HUD.</summary>
+/// <summary>The level's drops: icons that jump, lie until the player comes close, and fly to the HUD.</summary>
 public sealed class ResourceGatheringView : Component
 {
     private const float InfoPanelDurationSeconds = 3;
@@ -72,9 +73,8 @@ public sealed class ResourceGatheringView : Component
     private DropFlights Flights => field ??= new(this, inventoryReader, logger);
 
     /// <summary>What is on the floor, or on its way there.</summary>
-    public IEnumerable<(DropLootType Type, Vector3 Position)> LooseDrops => activeDrops
-        .Where(drop => drop.State is ActiveGatheringDropState.Spawning or ActiveGatheringDropState.WaitingPickup)
-        .Select(drop => (drop.ItemConfig.DropType, drop.LandingWorldPosition));
+    public IEnumerable<(DropLootType Type, Vector3 Position)> LooseDrops =>
+        activeDrops.Select(drop => (drop.ItemConfig.DropType, drop.LandingWorldPosition));
 
     public void SpawnDrop(GatheringDropSpawnRequest request)
     {
@@ -132,7 +132,7 @@ public sealed class ResourceGatheringView : Component
         {
             var drop = activeDrops[i];
             Project(drop);
-            if (drop.State == ActiveGatheringDropState.WaitingPickup && Frame.Time >= drop.NextCollectAttemptAt && IsInReach(drop))
+            if (drop.IsReadyForPickup && IsInReach(drop))
                 Collect(drop);
         }
     }
@@ -166,14 +166,13 @@ public sealed class ResourceGatheringView : Component
 
     private void Project(ActiveGatheringDrop drop)
     {
-        var screenPoint = WorldCamera.WorldToScreen(drop.CurrentWorldPosition);
-        if (HideWhenTargetIsBehindCamera && screenPoint.Z <= 0)
+        if (UiCanvas.Project(WorldCamera, drop.CurrentWorldPosition, HideWhenTargetIsBehindCamera) is not { } point)
         {
             drop.View.SetVisible(false);
             return;
         }
 
-        var point = drop.LastProjectedCanvasPosition = UiCanvas.Widget.ScreenToLocal(screenPoint.AsVector2());
+        drop.LastProjectedCanvasPosition = point;
         drop.View.SetScreenPosition(point);
         drop.View.SetVisible(UiCanvas.Widget.Rect.Contains(point));
     }

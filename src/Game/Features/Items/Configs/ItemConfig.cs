@@ -1,6 +1,7 @@
 using Engine.Rendering;
 using Engine.Resources;
 using Game.Features.Gathering.Data;
+using Game.Features.PrototypeItems.Application;
 using InventorySystem.Contracts;
 using MessagePack;
 
@@ -40,7 +41,7 @@ public sealed record ItemConfig
         < 6000 => DropLootType.Health,
         < 7000 => DropLootType.Item,
         < 8000 => DropLootType.Insurance,
-        8500 => DropLootType.PrototypeItem,
+        PrototypeLootProgressionService.GenericPickupProxyItemId => DropLootType.PrototypeItem,
         _ => DropLootType.Item,
     };
 }

@@ -80,7 +80,7 @@ public sealed class PrototypeLootProgressionService(
     /// <summary>Forgets the plan and empties the grids.</summary>
     public void ClearRunState()
     {
-        PrepareSuccessfulExtractionCleanup();
+        StopDrops();
         try
         {
             model.ClearRunState();
@@ -94,7 +94,9 @@ public sealed class PrototypeLootProgressionService(
     public void ClearRunStateFromSignal() => ClearRunState();
 
     /// <summary>Forgets the plan and leaves the items for conversion. The space that this frees must not attract drops.</summary>
-    public void PrepareSuccessfulExtractionCleanup()
+    public void PrepareSuccessfulExtractionCleanup() => StopDrops();
+
+    private void StopDrops()
     {
         activeDropPlan = null;
         sequenceCursor = 0;

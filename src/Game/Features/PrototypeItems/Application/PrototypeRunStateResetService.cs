@@ -17,7 +17,7 @@ public sealed class PrototypeRunStateResetService(
     {
         sceneName = scenes.Active.Name;
         scenes.SceneUnloaded += OnSceneUnloaded;
-        subscription = endings.Subscribe(onLootKept: EndEffects, onLootLost: ClearEverything);
+        subscription = endings.Subscribe(onLootKept: ClearAllButLoot, onLootLost: ClearEverything);
     }
 
     public void Dispose()
@@ -36,13 +36,19 @@ public sealed class PrototypeRunStateResetService(
     private void ClearEverything()
     {
         progression.ClearRunState();
+        imbues.ClearRunState();
         conversion.ClearRunState();
+        EndEffects();
+    }
+
+    private void ClearAllButLoot()
+    {
+        imbues.ClearRunState();
         EndEffects();
     }
 
     private void EndEffects()
     {
-        imbues.ClearRunState();
         uniquePerks.ClearUniquePerks();
         utilities.ClearUtilities();
     }

@@ -31,7 +31,5 @@ public sealed record PrototypeLegendaryImbueConfig
 
     [IgnoreMember]
     public Sprite? SquareIcon =>
-        string.IsNullOrEmpty(IconPath)
-            ? null
-            : ResourceCatalog.Current.Load<Sprite>(IconPath.Replace("NewDrop", "NewDrop512") + "_512");
+        string.IsNullOrEmpty(IconPath) ? null : ResourceCatalog.Current.Load<Sprite>(PrototypeIcons.LargeKeyOf(IconPath));
 }

@@ -6,9 +6,6 @@ namespace Game.Features.PrototypeItems.Presentation;
 
 internal static class IconImages
 {
-    /// <summary>The resource path of an icon's large twin.</summary>
-    public static string LargeKeyOf(string iconKey) => iconKey.Replace("NewDrop", "NewDrop512") + "_512";
-
     /// <summary>Shows the icon untinted, or nothing when there is none.</summary>
     public static void ShowIcon(this Image? image, Sprite? icon)
     {

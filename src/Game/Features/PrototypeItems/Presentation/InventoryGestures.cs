@@ -7,7 +7,7 @@ namespace Game.Features.PrototypeItems.Presentation;
 internal sealed class InventoryGestures(
     PrototypeInventoryInteractionService interaction,
     InventoryGrids grids,
-    InventoryDisplay display,
+    InventoryWindowDisplay display,
     InventoryHand hand,
     RewardFlight rewardFlight,
     PrototypeInventoryConversionZoneView zone,

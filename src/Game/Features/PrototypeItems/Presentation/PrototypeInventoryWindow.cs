@@ -15,7 +15,7 @@ public sealed class PrototypeInventoryWindow : GameObjectUIView
     [Inject] private readonly PrototypeInventoryInteractionService interaction = null!;
     [Inject] private readonly IItemMetadataProvider itemMetadata = null!;
     [Inject] private readonly ILogger<PrototypeInventoryWindow> logger = null!;
-    private InventoryDisplay? display;
+    private InventoryWindowDisplay? display;
     private InventoryHand? hand;
     private MergeTutorial? tutorial;
 
@@ -114,7 +114,7 @@ public sealed class PrototypeInventoryWindow : GameObjectUIView
         }
 
         var grids = new InventoryGrids(equipped, bag);
-        display = new InventoryDisplay(interaction, itemMetadata, grids, detail, counter, ItemAddedBounceDurationSeconds);
+        display = new InventoryWindowDisplay(interaction, itemMetadata, grids, detail, counter, ItemAddedBounceDurationSeconds);
         hand = new InventoryHand(interaction, grids, zone, ghost, DragSnapStrength, CellHighlightFadeDurationSeconds);
         tutorial = new MergeTutorial(this, interaction, grids, logger);
         var flight = new RewardFlight(display, ghost, counter, ConversionRewardFlyDurationSeconds, logger);
@@ -122,7 +122,7 @@ public sealed class PrototypeInventoryWindow : GameObjectUIView
         foreach (var grid in grids.Both)
             Bind(grid, gestures, tutorial);
 
-        closeButton.Clicked.Subscribe(_ => OnCloseClicked()).AddTo(this);
+        closeButton.Clicked.AddListenerTask(CloseWithClick);
         interaction.SnapshotChanged += OnSnapshotChanged;
         interaction.ItemAdded += OnItemAdded;
         interaction.RewardsChanged += OnRewardsChanged;
@@ -138,12 +138,6 @@ public sealed class PrototypeInventoryWindow : GameObjectUIView
         grid.BeginDragged.Do(_ => mergeTutorial.Consume()).Subscribe(gestures.OnDragBegin).AddTo(this);
         grid.Dragged.Subscribe(gestures.OnDrag).AddTo(this);
         grid.EndDragged.Subscribe(gestures.OnDragEnd).AddTo(this);
-    }
-
-    private void OnCloseClicked()
-    {
-        SoundPlayer.Play(UiSoundKeys.ButtonClick);
-        Close().Forget();
     }
 
     private void OnSnapshotChanged()

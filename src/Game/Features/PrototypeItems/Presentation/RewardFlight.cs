@@ -6,7 +6,7 @@ namespace Game.Features.PrototypeItems.Presentation;
 
 /// <summary>Flies a conversion's shards from the ghost to the counter, which shows its new totals only as they land.</summary>
 internal sealed class RewardFlight(
-    InventoryDisplay display,
+    InventoryWindowDisplay display,
     PrototypeInventoryDragGhostView ghost,
     PrototypeInventoryRewardCounterView counter,
     float seconds,

@@ -30,7 +30,8 @@ public sealed class NpcSpawnComponent : Component
 
     public bool IsExtractionSpawner => RequiresExtraction;
 
-    public bool CanSpawn => RequiresExtraction ? extractionStateStore.State.Value is not null : RequiresOpenDoor < 0 || isDoorOpen;
+    public bool CanSpawn =>
+        RequiresExtraction ? extractionStateStore.State.Value is not null : RequiresOpenDoor < 0 || isDoorOpen;
 
     public bool SupportsNpcId(int npcId) => npcId == NpcId;
 

@@ -30,9 +30,9 @@ public sealed class AIActionSelectExtractionPoint : BrainAction
         if (usable is [])
             return;
 
-        blackboard.MovementTarget = SelectionMode == SelectionModes.Random
+        blackboard.SetMovementTarget(SelectionMode == SelectionModes.Random
             ? usable[Randoms.Gameplay.Next(usable.Count)]
-            : usable.MinBy(point => point.Position.DistanceTo(Transform.Position));
+            : usable.MinBy(point => point.Position.DistanceTo(Transform.Position))!);
     }
 
     protected override void OnSetUp() => blackboard = this.NeedBlackboard();

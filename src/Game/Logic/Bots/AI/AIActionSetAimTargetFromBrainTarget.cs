@@ -10,8 +10,10 @@ public sealed class AIActionSetAimTargetFromBrainTarget : BrainAction
 
     public override void Perform()
     {
-        if (BrainTarget is not null || ClearAimTargetWhenBrainTargetIsNull)
-            blackboard?.AimTarget = BrainTarget;
+        if (BrainTarget is { } target)
+            blackboard?.SetAimTarget(target);
+        else if (ClearAimTargetWhenBrainTargetIsNull)
+            blackboard?.ClearAimTarget();
     }
 
     protected override void OnSetUp() => blackboard = this.NeedBlackboard();

@@ -10,8 +10,10 @@ public sealed class AIActionSetMovementTargetFromBrainTarget : BrainAction
 
     public override void Perform()
     {
-        if (BrainTarget is not null || ClearMovementTargetWhenBrainTargetIsNull)
-            blackboard?.MovementTarget = BrainTarget;
+        if (BrainTarget is { } target)
+            blackboard?.SetMovementTarget(target);
+        else if (ClearMovementTargetWhenBrainTargetIsNull)
+            blackboard?.ClearMovementTarget();
     }
 
     protected override void OnSetUp() => blackboard = this.NeedBlackboard();

@@ -88,6 +88,9 @@ public sealed class AIActionSniperTransition : BrainAction
     private void Face(Vector3 toTarget)
     {
         var direction = (LockVerticalRotation ? toTarget.Flat() : toTarget).Normalized();
+        if (direction == Vector3.Zero)
+            return;
+
         if (orientation is null)
             Root.Forward = direction;
         else

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Engine.UI;
 
-namespace Game.Tools.HealthBars;
+namespace Game.Tools;
 
 internal static class CanvasProjection
 {

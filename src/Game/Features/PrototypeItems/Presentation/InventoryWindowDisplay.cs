@@ -1,12 +1,13 @@
 using Engine.Rendering;
 using Game.Features.PrototypeItems.Application;
+using Game.Features.PrototypeItems.Configs;
 using InventorySystem.Contracts;
 using Vorlo.Extraction.GridInventorySystem;
 
 namespace Game.Features.PrototypeItems.Presentation;
 
 /// <summary>Keeps the window's grids, detail panel and reward counter in step with the inventory and the selection.</summary>
-internal sealed class InventoryDisplay(
+internal sealed class InventoryWindowDisplay(
     PrototypeInventoryInteractionService interaction,
     IItemMetadataProvider items,
     InventoryGrids grids,
@@ -40,7 +41,7 @@ internal sealed class InventoryDisplay(
         }
 
         var grid = grids.Showing(item) ?? grids.Equipped;
-        var icon = grid.LoadIcon(IconImages.LargeKeyOf(item.IconKey));
+        var icon = grid.LoadIcon(PrototypeIcons.LargeKeyOf(item.IconKey));
         detail.SetData(new(item, icon, grid.GetLevelColor(item.Level), item.ContainerId == grids.Equipped.ContainerId));
     }
 
