@@ -1,5 +1,6 @@
 using ActionKit.Characters;
 using ActionKit.Pools;
+using ActionKit.Weapons;
 using Content.Actors;
 using Engine.Physics;
 using Engine.Rendering;
@@ -32,6 +33,7 @@ public sealed class EnemyTests : FightTest
 
         enemy.Object.GetAllInChildren<Collider>(includeInactive: true)
             .Count(part => part.Object.Layer == Layers.Enemies).ShouldBe(1);
+        enemy.Object.GetAllInChildren<Weapon>().ShouldAllBe(gun => gun.TriggerMode == TriggerMode.SemiAutomatic);
         Log.ShouldAllBe(entry => entry.Level < LogLevel.Warning);
     }
 

@@ -29,6 +29,7 @@ public sealed class PlayerWeaponTests : FightTest
         hits[0].TypedDamages.ShouldHaveSingleItem().Type.ShouldBe(kind.ToDamageType());
         (behind.CurrentHealth < 100).ShouldBe(pierces);
         player.GetInChildren<AutoAim>()!.Range.ShouldBe(promised.Radius);
+        player.GetInChildren<AmmoReserve>().ShouldBeNull("the reserve is endless");
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class GameLootWindow : CanvasUIView
     protected override void OnCreate()
     {
         base.OnCreate();
-        CloseButton.Clicked.AddListenerTask(OnCloseButtonClicked);
+        CloseButton.Clicked.AddListenerTask(CloseWithClick);
         TakeAllButton.Clicked.Subscribe(_ => TakeAll()).AddTo(this);
     }
 
@@ -59,12 +59,6 @@ public sealed class GameLootWindow : CanvasUIView
 
     private void OnLootDiscovering(LootDiscoveringSignal search) =>
         LootInventoryDisplay.Slots.ElementAtOrDefault(search.Index)?.SetHighlight(search.State);
-
-    private Task OnCloseButtonClicked()
-    {
-        SoundPlayer.Play(UiSoundKeys.ButtonClick);
-        return Close();
-    }
 
     private bool TryTake(Inventory loot, int index)
     {
