@@ -60,7 +60,8 @@ internal static class ItemCards
             Recipe().Flex(),
             Column([.. stats.Select(stat => stat.Root)]).Gap(6).Padding(0, 4),
             Row(SecondaryButton("Cancel", out var cancel).FontSize(20), confirm.Flex()).Gap(8),
-            Body("Three equal gadgets become one of the next rarity.", Palette.Muted).FontSize(16).Centered().Height(FooterHeight));
+            Body("Three equal gadgets become one of the next rarity.", Palette.Muted).FontSize(16).Centered()
+                .Height(FooterHeight));
         return panel.Gap(8).Padding(14, 10).Eased().Hidden().Add(new ItemMergePanel
         {
             MergeButton = merge,

@@ -60,7 +60,8 @@ internal static class InventoryScreen
     }
 
     public static SceneObject Notice(string text) =>
-        Row(Icon(Icons.Info, 22, Palette.Friendly), Body(text, Palette.Muted).FontSize(16).Flex()).Gap(8).Padding(4, 0).Height(44);
+        Row(Icon(Icons.Info, 22, Palette.Friendly), Body(text, Palette.Muted).FontSize(16).Flex())
+            .Gap(8).Padding(4, 0).Height(44);
 
     private static SceneObject Narrow(SceneObject panel) => Page(out _, Row(panel.Width(NarrowWidth)));
 

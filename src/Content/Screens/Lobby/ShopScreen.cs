@@ -41,7 +41,8 @@ internal static class ShopScreen
             .Add(new ItemShopView
             {
                 Scroller = list,
-                CategoryButtons = [new(ShopCategory.Weapons, weapons), new(ShopCategory.Ammo, ammo), new(ShopCategory.Health, health)],
+                CategoryButtons =
+                    [new(ShopCategory.Weapons, weapons), new(ShopCategory.Ammo, ammo), new(ShopCategory.Health, health)],
             });
 
     private static ShopPriceButton Price(Sprite currency, Color color) =>

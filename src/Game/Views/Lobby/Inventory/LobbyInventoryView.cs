@@ -55,7 +55,12 @@ public sealed class LobbyInventoryView : CanvasUIView
     private Tab StashTab => new(SwitchToStashButton, StashView, InventoryView);
 
     private Tab[] Tabs =>
-        [ShopTab, StashTab, new(SwitchToUpgradeButton, StashView, UpgradeView), new(SwitchToCraftButton, BlueprintView, CraftView)];
+    [
+        ShopTab,
+        StashTab,
+        new(SwitchToUpgradeButton, StashView, UpgradeView),
+        new(SwitchToCraftButton, BlueprintView, CraftView),
+    ];
 
     /// <summary>The two modes only turn to their tab; they leave the screen itself as it is.</summary>
     public Task Open(ViewData data) => data.Mode switch
