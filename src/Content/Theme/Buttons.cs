@@ -46,6 +46,14 @@ public static class Buttons
         return root;
     }
 
+    /// <summary>An action that costs or earns coins.</summary>
+    public static SceneObject CoinButton(string text, out Button button, out Label amount)
+    {
+        var style = ButtonStyle.Primary;
+        return StyledButton(style, out button,
+            Heading(text, style.Ink), Icon(Icons.Coin, 24, style.Ink), Heading(out amount, style.Ink));
+    }
+
     /// <summary>An action with a price, which looks grey while unavailable but can still be clicked.</summary>
     public static SceneObject PriceButton(string text, out AvailabilityButtonView view)
     {

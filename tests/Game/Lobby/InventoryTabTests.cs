@@ -110,6 +110,23 @@ public sealed class InventoryTabTests : LobbyTest
         }
     }
 
+    [Fact]
+    public void Sell_always_targets_the_item_that_the_popup_shows()
+    {
+        OpenShop(coins: 0);
+        Goods.Put(0, Pistol);
+        Goods.Put(1, Pistol with { Id = "" });
+        Goods.AnnounceChange();
+        Step();
+        var slots = Find<InventoryView>().GetInChildren<InventoryDisplay>()!.Slots;
+
+        Popup.Show(slots[0]);
+        Popup.Show(slots[1]);
+        Popup.SellButton.Click();
+
+        Goods.ItemAt(0).ShouldBeNull();
+    }
+
     private void OpenShop(long coins)
     {
         EnterQuietLobby(save => save.Currency.Soft = coins);

@@ -52,16 +52,14 @@ internal static class ItemCards
     public static ItemMergePanel Merge()
     {
         ItemMergePanel.StatDisplay[] stats = [.. Stats.Select(stat => Change(stat.Icon, stat.Name))];
-        var ink = ButtonStyle.Primary.Ink;
-        var confirm = StyledButton(ButtonStyle.Primary, out var merge,
-            Heading("Merge", ink), Icon(Icons.Coin, 24, ink), Heading(out var price, ink));
+        var confirm = CoinButton("Merge", out var merge, out var price);
         var panel = AccentPanel(Palette.Friendly,
             Number(out var name).FontSize(30),
             Recipe().Flex(),
             Column([.. stats.Select(stat => stat.Root)]).Gap(6).Padding(0, 4),
             Row(SecondaryButton("Cancel", out var cancel).FontSize(20), confirm.Flex()).Gap(8),
-            Body("Three equal gadgets become one of the next rarity.", Palette.Muted).FontSize(16).Centered()
-                .Height(FooterHeight));
+            Body("Three equal gadgets become one of the next rarity.", Palette.Muted)
+                .FontSize(16).Centered().Height(FooterHeight));
         return panel.Gap(8).Padding(14, 10).Eased().Hidden().Add(new ItemMergePanel
         {
             MergeButton = merge,

@@ -11,15 +11,15 @@ internal static class SkillScreens
 
     public static SkillHudView Strip()
     {
-        SkillHudSlot[] slots = [.. Enumerable.Range(0, SlotCount).Select(_ => Slot())];
-        return Row([.. slots.Select(slot => slot.Object)]).Gap(6).Named("Skills").Dock(Anchor.Bottom)
+        var slots = Several(SlotCount, Slot);
+        return Row(ObjectsOf(slots)).Gap(6).Named("Skills").Dock(Anchor.Bottom)
             .Add(new SkillHudView { SkillSlots = slots });
     }
 
     public static SkillSelectionView Selection()
     {
-        SkillSelectionItemView[] options = [.. Enumerable.Range(0, OptionCount).Select(_ => Option())];
-        var cards = Row([.. options.Select(option => option.Object)]).Gap(20).Centered();
+        var options = Several(OptionCount, Option);
+        var cards = Row(ObjectsOf(options)).Gap(20).Centered();
         return Modal(Window("Choose a skill", Icons.Star, cards).Width(880), SortOrders.Popup)
             .Add(new SkillSelectionView { OptionSlots = options });
     }

@@ -27,12 +27,10 @@ internal static class NamedItemWidgets
 
     public static LobbyDescriptionView Description(Widget area)
     {
-        var ink = ButtonStyle.Primary.Ink;
         var card = AccentPanel(Palette.Grey,
             Column(Number(out var name).FontSize(26).Align(Anchor.Left), Body(out var type, Palette.Muted).FontSize(15)).Gap(2),
             Body(out var description).FontSize(16).Align(Anchor.TopLeft).Flex(),
-            StyledButton(ButtonStyle.Primary, out var sell,
-                Heading("Sell", ink), Icon(Icons.Coin, 24, ink), Heading(out var price, ink)));
+            CoinButton("Sell", out var sell, out var price));
         var background = Area().Size(BackgroundSide).Add(new Button());
         return Area(background.Object, card.As(out Image frame).Fill(new Insets(8, 0))).Size(292, 212).Dock(Anchor.Center)
             .Eased().Hidden()

@@ -52,7 +52,7 @@ public sealed class RaidLootService(
     {
         if (KeyCount == 0)
         {
-            logger.LogInformation("Finalizing loot without any keys.");
+            logger.ZLogInformation($"Finalizing loot without any keys.");
             return;
         }
 
@@ -149,7 +149,7 @@ public sealed class RaidLootService(
     {
         if (!runtimeData.GetNextLoot(out loot))
         {
-            logger.LogError("Attempting to get loot reward when none left");
+            logger.ZLogError($"Attempting to get loot reward when none left");
             return false;
         }
 

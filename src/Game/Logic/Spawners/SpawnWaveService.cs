@@ -35,7 +35,7 @@ public sealed class SpawnWaveService(
     {
         if (isCountingDown || (store.HasStarted && !store.CurrentWaveCleared()))
         {
-            logger.LogError("Unable to start spawning because current wave not cleared");
+            logger.ZLogError($"Unable to start spawning because current wave not cleared");
             return false;
         }
 

@@ -74,7 +74,7 @@ public sealed class GameLootWindow : CanvasUIView
             }
         }
 
-        logger.LogInformation("Unable to take item because inventories full");
+        logger.ZLogInformation($"Unable to take item because inventories full");
         alertSignal.Publish(new AlertSignal("Not enough space in inventory!", IsError: true));
         return false;
     }

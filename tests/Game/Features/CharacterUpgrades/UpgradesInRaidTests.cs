@@ -14,7 +14,7 @@ public sealed class UpgradesInRaidTests : ShootingRangeTest
     [InlineData(CharacterUpgradeType.BallisticsMastery, 33, 10 * 1.24)]
     [InlineData(CharacterUpgradeType.BattleTrance, 73, 0.14 / 1.15)]
     [InlineData(CharacterUpgradeType.LightweightFrame, 83, 6 * 1.09)]
-    public void a_saved_card_changes_the_next_raid(CharacterUpgradeType card, int configId, float expected)
+    public void A_saved_card_changes_the_next_raid(CharacterUpgradeType card, int configId, float expected)
     {
         RaidWith(save => save.CharacterUpgrades.Upgrades.Add(new() { UpgradeType = card, UpgradeConfigId = configId }));
 
@@ -36,7 +36,7 @@ public sealed class UpgradesInRaidTests : ShootingRangeTest
     [InlineData(GadgetId.Emp, 40)]
     [InlineData(GadgetId.Drone, 7)]
     [InlineData(GadgetId.Shotgun, 12)]
-    public void a_saved_ability_upgrade_makes_it_hit_harder_in_the_next_raid(GadgetId ability, float atFirstLevel)
+    public void A_saved_ability_upgrade_makes_it_hit_harder_in_the_next_raid(GadgetId ability, float atFirstLevel)
     {
         RaidWith(save => save.Abilities.AbilityUpgrades = [new() { AbilityId = ability, Level = 3 }]);
         if (ability != GadgetId.Smg)
@@ -49,7 +49,7 @@ public sealed class UpgradesInRaidTests : ShootingRangeTest
     }
 
     [Fact]
-    public void cards_of_chance_evade_some_blows_and_make_some_hits_critical()
+    public void Cards_of_chance_evade_some_blows_and_make_some_hits_critical()
     {
         const int Blows = 1000;
         RaidWith(save => save.CharacterUpgrades.Upgrades =

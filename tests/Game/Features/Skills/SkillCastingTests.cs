@@ -5,6 +5,7 @@ using Game.Features.Perks.Configs;
 using Game.Features.Skills.Components;
 using Game.Features.Skills.Presentation;
 using Game.Features.Skills.Services;
+using Game.Features.Skills.Signals;
 using Game.Logic.Gadgets.Components.Core;
 using Game.Logic.Gadgets.Services;
 
@@ -27,7 +28,7 @@ public sealed class SkillCastingTests : ShootingRangeTest
     [InlineData("Grenade")]
     [InlineData("Shotgun")]
     [InlineData("Drone")]
-    public void an_equipped_skill_sounds_shows_its_cooldown_freezes_in_a_pause_and_stops_in_the_bag(string type)
+    public void An_equipped_skill_sounds_shows_its_cooldown_freezes_in_a_pause_and_stops_in_the_bag(string type)
     {
         var speaker = new RecordingAudioOutput();
         var item = Put(type, Equipped);
@@ -51,7 +52,7 @@ public sealed class SkillCastingTests : ShootingRangeTest
     }
 
     [Fact]
-    public void skills_wait_for_a_target_in_sight_and_then_take_turns()
+    public void Skills_wait_for_a_target_in_sight_and_then_take_turns()
     {
         var wall = Spawn(Arena.Wall(0, 1.5f, width: 8, depth: 0.4f));
         Put("Shotgun", Equipped);
@@ -68,7 +69,7 @@ public sealed class SkillCastingTests : ShootingRangeTest
     }
 
     [Fact]
-    public void a_grenade_taken_out_of_the_air_never_lands_and_every_pooled_one_explodes_again()
+    public void A_grenade_taken_out_of_the_air_never_lands_and_every_pooled_one_explodes_again()
     {
         var landings = 0;
         ThrowableProjectile.Arrived += _ => landings++;
@@ -92,26 +93,85 @@ public sealed class SkillCastingTests : ShootingRangeTest
     }
 
     [Fact]
-    public void the_grenades_of_one_cycle_spread_over_the_targets_before_the_cooldown_starts()
+    public void The_grenades_of_one_cycle_spread_over_the_targets_before_the_cooldown_starts()
     {
         Put("Grenade", Equipped);
-        Skills.ApplySkillPerk(GrenadePerk(PerkType.SkillActivationCountIncrease, 2)).ShouldBeTrue();
+        Skills.ApplySkillPerk(PerkOf(GadgetId.Grenade, PerkType.SkillActivationCountIncrease, 2)).ShouldBeTrue();
         var (near, far) = (DummyAt(0, 4), DummyAt(0, -8));
         var skill = Skills.ActiveSkills[0];
 
         RunUntil(() => !skill.IsReady);
-        Skills.ApplySkillPerk(GrenadePerk(PerkType.SkillCooldownReduction, 50));
+        Skills.ApplySkillPerk(PerkOf(GadgetId.Grenade, PerkType.SkillCooldownReduction, 50));
         skill.CooldownRemainingSeconds.ShouldBe(2.5f, tolerance: 0.01);
 
         Run(1.5f);
         (near.Hits.Count, far.Hits.Count).ShouldBe((2, 1));
-
-        static PerkConfig GrenadePerk(PerkType type, int value) =>
-            new() { PerkType = type, ValueIncrease = value, RequiredSkillGadgetId = GadgetId.Grenade };
     }
 
     [Fact]
-    public void an_extraction_ends_the_skills_but_keeps_the_items()
+    public void Two_drone_skills_share_one_orbit_and_fire_in_turn()
+    {
+        Skills.TryActivateRuntimeSkill("first", GadgetId.Drone, 0, 1, out var first).ShouldBeTrue();
+        Skills.TryActivateRuntimeSkill("second", GadgetId.Drone, 0, 1, out var second).ShouldBeTrue();
+        Skills.ApplySkillPerk(PerkOf(GadgetId.Drone, PerkType.SkillDroneCountIncrease, 1));
+        var dummy = DummyAt(0, 6);
+
+        RunUntil(() => dummy.Hits.Count > 0);
+        Loop.Scenes.FindAll<DroneView>().Count().ShouldBe(5);
+        (first.IsExecuting, second.IsExecuting).ShouldBe((true, false));
+
+        RunUntil(() => second.IsExecuting);
+        first.CooldownRemainingSeconds.ShouldBeGreaterThan(0);
+    }
+
+    [Fact]
+    public void Drones_that_lose_their_target_give_up_early_and_still_cool_down()
+    {
+        Put("Drone", Equipped);
+        var skill = Skills.ActiveSkills[0];
+        skill.SetDroneShootingDurationBonusPercent(1000);
+        var dummy = DummyAt(0, 6);
+        RunUntil(() => skill.IsExecuting);
+
+        dummy.Character.Object.Destroy();
+        Run(1.9f);
+        skill.IsExecuting.ShouldBeTrue();
+        Run(0.2f);
+        (skill.IsExecuting, skill.IsReady).ShouldBe((false, false));
+    }
+
+    [Fact]
+    public void An_offer_of_skills_holds_all_casting_until_it_is_answered()
+    {
+        var offers = Heard<SkillSelectionRequestedSignal>();
+        Put("Emp", Equipped);
+        Skills.TryHandleSkillPickup().ShouldBeTrue();
+        Skills.TryHandleSkillPickup().ShouldBeFalse();
+        var offer = offers.ShouldHaveSingleItem().Configs;
+        offer.ShouldAllBe(skill => skill.GadgetId != GadgetId.Emp);
+
+        var dummy = DummyAt(0, 3);
+        Run(1);
+        dummy.Hits.ShouldBeEmpty();
+
+        Skills.ActivateSkill(offer[0].GadgetId).ShouldBeTrue();
+        Run(1);
+        dummy.Hits.ShouldNotBeEmpty();
+    }
+
+    [Fact]
+    public void A_skill_without_an_icon_does_not_wear_the_one_that_was_in_its_slot()
+    {
+        var slot = Find<SkillHudView>().SkillSlots[0];
+
+        slot.SetData(new(Skills.AvailableSkills[0].Icon, IsActive: true));
+        slot.SetData(new(Icon: null, IsActive: true));
+
+        slot.Icon.Sprite.ShouldBeNull();
+    }
+
+    [Fact]
+    public void An_extraction_ends_the_skills_but_keeps_the_items()
     {
         var item = Put("Drone", Equipped);
 
@@ -122,7 +182,7 @@ public sealed class SkillCastingTests : ShootingRangeTest
     }
 
     [Fact]
-    public void the_selection_window_pauses_until_one_of_the_offered_skills_is_picked()
+    public void The_selection_window_pauses_until_one_of_the_offered_skills_is_picked()
     {
         var window = Find<SkillSelectionView>();
         var offer = Skills.GetSelectableSkills()[..2];
@@ -138,6 +198,9 @@ public sealed class SkillCastingTests : ShootingRangeTest
         Skills.ActiveSkills.ShouldHaveSingleItem().Config.ShouldBe(offer[1]);
         (Frame.TimeScale, window.IsOpen).ShouldBe((1, false));
     }
+
+    private static PerkConfig PerkOf(GadgetId skill, PerkType type, int value) =>
+        new() { PerkType = type, ValueIncrease = value, RequiredSkillGadgetId = skill };
 
     private static AudioClip SoundOf(string type) => type switch
     {

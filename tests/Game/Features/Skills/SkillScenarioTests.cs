@@ -34,7 +34,7 @@ public sealed class SkillScenarioTests : ShootingRangeTest
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void a_skill_or_unique_perk_changes_the_fight(string name)
+    public void A_skill_or_unique_perk_changes_the_fight(string name)
     {
         var scenario = Scenarios[name];
 

@@ -7,7 +7,8 @@ namespace Tests.Game.Logic.Gadgets;
 
 public sealed class ThrowingTests : EngineTest
 {
-    private static readonly CurvedTrajectoryConfig Arc = new(MaxDistance: 8, MovementSpeed: 10, ArcHeight: 1, 2, Layers.Obstacles);
+    private static readonly CurvedTrajectoryConfig Arc =
+        new(MaxDistance: 8, MovementSpeed: 10, ArcHeight: 1, 2, Layers.Obstacles);
 
     [Theory]
     [InlineData(-1, true, 0, 0)]
@@ -97,7 +98,8 @@ public sealed class ThrowingTests : EngineTest
     private static MovementTrajectory Line(float length) => new([default, new(length, 0, 0)], speed: length);
 
     private void SpawnWallFrom(float x) =>
-        Spawn(new SceneObject("Wall", new BoxCollider { Size = new(2, 10, 10) }) { Layer = Layers.Obstacles }.At(new(x + 1, 0, 0)));
+        Spawn(new SceneObject("Wall", new BoxCollider { Size = new(2, 10, 10) }) { Layer = Layers.Obstacles }
+            .At(new(x + 1, 0, 0)));
 
     private (ThrowableProjectile, List<Vector3>) Throwable()
     {

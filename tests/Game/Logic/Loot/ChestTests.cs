@@ -25,7 +25,7 @@ public sealed class ChestTests : ScenarioTest
     private IEnumerable<InventoryItem> Shown => Store.Loot!.Content.OfType<InventoryItem>();
 
     [Fact]
-    public void a_chest_is_opened_by_waiting_beside_it_and_its_loot_advances_the_quest()
+    public void A_chest_is_opened_by_waiting_beside_it_and_its_loot_advances_the_quest()
     {
         StartQuests([new OpenLootContainer { ContainerName = "Locker", Count = 1 },
             new FindItemTask { Count = 2 }, new ExtractItemTask { Count = 2 }]);
@@ -63,7 +63,7 @@ public sealed class ChestTests : ScenarioTest
     }
 
     [Fact]
-    public void a_level_keeps_only_so_many_limited_chests_and_never_rolls_a_type_without_weight()
+    public void A_level_keeps_only_so_many_limited_chests_and_never_rolls_a_type_without_weight()
     {
         var limited = Locker(limit: true);
         var inert = new ChestDefinition { Name = "Crate", Probabilities = new(0, 0, 1) };
@@ -83,7 +83,7 @@ public sealed class ChestTests : ScenarioTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void a_second_visit_restores_what_was_left_and_reveals_only_the_rest(bool closesInBetween)
+    public void A_second_visit_restores_what_was_left_and_reveals_only_the_rest(bool closesInBetween)
     {
         var entry = new ChestLootEntry { Name = "Locker", Loot = [NamedItems.Scrap, NamedItems.Gears, NamedItems.Pistol] };
         var found = Heard<LootDiscoveredSignal>();
@@ -106,7 +106,7 @@ public sealed class ChestTests : ScenarioTest
     }
 
     [Fact]
-    public void loot_beyond_the_slots_stays_in_the_chest()
+    public void Loot_beyond_the_slots_stays_in_the_chest()
     {
         var slots = Store.Loot!.Content.Count;
 
@@ -118,7 +118,7 @@ public sealed class ChestTests : ScenarioTest
     }
 
     [Fact]
-    public void without_the_loot_inventory_no_chest_is_armed()
+    public void Without_the_loot_inventory_no_chest_is_armed()
     {
         Store.Loot!.RemoveFromObject();
 
@@ -130,7 +130,7 @@ public sealed class ChestTests : ScenarioTest
     }
 
     [Fact]
-    public void take_all_falls_back_to_the_bag_and_raises_an_alert_for_each_item_that_fits_nowhere()
+    public void Take_all_falls_back_to_the_bag_and_raises_an_alert_for_each_item_that_fits_nowhere()
     {
         var (window, alerts) = (LootWindow(), Heard<AlertSignal>());
         Store.Health!.Add(NamedItems.Stim, 1);

@@ -17,7 +17,7 @@ namespace Tests.Game.Logic.Quests;
 public sealed class QuestTests : ScenarioTest
 {
     [Fact]
-    public void an_event_that_two_quests_want_counts_once_and_is_announced_to_both()
+    public void An_event_that_two_quests_want_counts_once_and_is_announced_to_both()
     {
         QuestTask any = new KillEnemiesTask { Count = 3 }, boss = new KillEnemiesTask { Count = 2, EnemyName = "Boss" };
         StartQuests([any, new KillEnemiesTask { Count = 2 }], [boss]);
@@ -31,7 +31,7 @@ public sealed class QuestTests : ScenarioTest
     }
 
     [Fact]
-    public void without_a_scenario_there_are_no_quests()
+    public void Without_a_scenario_there_are_no_quests()
     {
         Quests.AddProgress(new KilledEnemyProgress("Grunt"));
 
@@ -39,7 +39,7 @@ public sealed class QuestTests : ScenarioTest
     }
 
     [Fact]
-    public void an_extraction_is_judged_by_its_point_and_by_the_raid_clock()
+    public void An_extraction_is_judged_by_its_point_and_by_the_raid_clock()
     {
         QuestTask[] tasks =
         [
@@ -56,7 +56,7 @@ public sealed class QuestTests : ScenarioTest
     }
 
     [Fact]
-    public void only_trash_that_leaves_the_loot_adds_its_price()
+    public void Only_trash_that_leaves_the_loot_adds_its_price()
     {
         var task = new ExtractTrashItemValue { TotalValue = 70 };
         StartQuests([task]);
@@ -72,7 +72,7 @@ public sealed class QuestTests : ScenarioTest
     }
 
     [Fact]
-    public void the_scenario_takes_out_enemies_whose_tags_do_not_fit_and_the_rest_report_their_deaths()
+    public void The_scenario_takes_out_enemies_whose_tags_do_not_fit_and_the_rest_report_their_deaths()
     {
         Get<ScenarioStore>().CurrentScenario = new() { NpcSpawnTags = new() { Include = ["day"], Exclude = ["elite"] } };
         SceneObject[] enemies =

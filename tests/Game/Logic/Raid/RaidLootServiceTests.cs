@@ -20,7 +20,7 @@ public sealed class RaidLootServiceTests : PlayerDataTest
     private RaidLootService Service => Get<RaidLootService>();
 
     [Fact]
-    public void claims_take_the_loot_last_in_first_out_whatever_slot_is_chosen()
+    public void Claims_take_the_loot_last_in_first_out_whatever_slot_is_chosen()
     {
         Start(keys: 3, [2, null, null, 0, null]);
         var alerts = Heard<AlertSignal>();
@@ -36,7 +36,7 @@ public sealed class RaidLootServiceTests : PlayerDataTest
     }
 
     [Fact]
-    public void keys_that_would_all_yield_nothing_get_the_guaranteed_reward()
+    public void Keys_that_would_all_yield_nothing_get_the_guaranteed_reward()
     {
         Start(keys: 3, [null, 9]);
 
@@ -47,7 +47,7 @@ public sealed class RaidLootServiceTests : PlayerDataTest
     }
 
     [Fact]
-    public void only_keys_that_were_added_are_reported_and_counted_on_the_hud()
+    public void Only_keys_that_were_added_are_reported_and_counted_on_the_hud()
     {
         Start(keys: 0, []);
         var hud = Spawn(new KeysHudView { CountText = new Label().OnNewObject() });
@@ -61,7 +61,7 @@ public sealed class RaidLootServiceTests : PlayerDataTest
     }
 
     [Fact]
-    public void a_claim_that_cannot_be_written_keeps_its_key_its_slot_and_its_reward()
+    public void A_claim_that_cannot_be_written_keeps_its_key_its_slot_and_its_reward()
     {
         Start(keys: 1, [3]);
         ReplaceLoot(new ManagedInventoryContainerDefinition(LootContainer, 5));
@@ -74,7 +74,7 @@ public sealed class RaidLootServiceTests : PlayerDataTest
     }
 
     [Fact]
-    public void loot_that_does_not_fit_is_reported_and_the_rest_is_saved()
+    public void Loot_that_does_not_fit_is_reported_and_the_rest_is_saved()
     {
         Start(keys: 0, []);
         Inventory.TryAddItem(ContainerId.Main, KeysItemId, 1);

@@ -16,7 +16,7 @@ public sealed class EnemyDataServiceTests : PlayerDataTest
     [InlineData(0, 0, 1)]
     [InlineData(4, 1, 5)]
     [InlineData(23, 2, 4)]
-    public void the_counter_cycles_through_combos_and_levels(int seen, int combo, int level)
+    public void The_counter_cycles_through_combos_and_levels(int seen, int combo, int level)
     {
         Start(new(0, 0), new(1, 0), new(2, 0));
         Data.Progression.EnemySeenIndex = seen;
@@ -28,7 +28,7 @@ public sealed class EnemyDataServiceTests : PlayerDataTest
     }
 
     [Fact]
-    public void rewards_come_from_weighted_gadgets_and_the_last_empty_slot_names_the_guaranteed_one()
+    public void Rewards_come_from_weighted_gadgets_and_the_last_empty_slot_names_the_guaranteed_one()
     {
         Start(new RaidComboSetting(0, 0));
 
@@ -44,7 +44,7 @@ public sealed class EnemyDataServiceTests : PlayerDataTest
     [InlineData(9, 0, "Unable to get complexity by index 9")]
     [InlineData(0, 9, "Unable to get reward by index 9")]
     [InlineData(0, 1, "no gadget of rarity Epic")]
-    public void a_broken_combo_yields_no_opponent_and_is_passed_over(int complexity, int reward, string error)
+    public void A_broken_combo_yields_no_opponent_and_is_passed_over(int complexity, int reward, string error)
     {
         Start(new(complexity, reward), new(0, 0));
 
@@ -57,7 +57,7 @@ public sealed class EnemyDataServiceTests : PlayerDataTest
     [Theory]
     [InlineData("  Ada \r\n\n \rBo", "Ada,Bo")]
     [InlineData(null, "John123")]
-    public void nicknames_are_read_once(string? file, string names)
+    public void Nicknames_are_read_once(string? file, string names)
     {
         Start(new RaidComboSetting(0, 0));
         Loop.Resources.Register(EnemyDataService.NicknamesFileName, () => file);
@@ -82,7 +82,10 @@ public sealed class EnemyDataServiceTests : PlayerDataTest
                 Combos = combos,
                 Complexities = [new(), new(), new()],
                 Rewards =
-                    [new(Common, Common, Common, Common, Common, 9, 0), new(Common, ItemRarity.Epic, Common, Common, Common, 9, 0)],
+                [
+                    new(Common, Common, Common, Common, Common, 9, 0),
+                    new(Common, ItemRarity.Epic, Common, Common, Common, 9, 0),
+                ],
             });
         });
 }

@@ -41,7 +41,7 @@ public sealed class SpawnWaveServiceTests : EngineTest
     private List<Health> Enemies => Loop.Scenes.FindAll<Health>();
 
     [Fact]
-    public void a_wave_runs_once_in_its_sub_waves_and_ends_with_its_last_enemy()
+    public void A_wave_runs_once_in_its_sub_waves_and_ends_with_its_last_enemy()
     {
         AddSpawner(Raider, points: 3, new(DelaySeconds: 3, NpcCount: 2), new(DelaySeconds: 2, NpcCount: 1));
         AddSpawner(new("Stranger", () => new SceneObject("", new Health(10))), points: 1, new SubWave(3, 2));
@@ -71,7 +71,7 @@ public sealed class SpawnWaveServiceTests : EngineTest
     [InlineData(0, 1, null)]
     [InlineData(1, 1, "Unable to initialize enemy experience for prefab Dummy")]
     [InlineData(1, 0, "has no spawn points")]
-    public void a_wave_with_nobody_to_kill_finishes(int count, int points, string? error)
+    public void A_wave_with_nobody_to_kill_finishes(int count, int points, string? error)
     {
         AddSpawner(new("Dummy", () => new SceneObject("")), points, new SubWave(0, count));
 
@@ -84,7 +84,7 @@ public sealed class SpawnWaveServiceTests : EngineTest
     }
 
     [Fact]
-    public void disposal_stops_the_spawning()
+    public void Disposal_stops_the_spawning()
     {
         AddSpawner(Raider, points: 1, new SubWave());
         waves.SpawnNextWave();

@@ -17,7 +17,7 @@ public sealed class TrapTests : EngineTest
     public TrapTests() => UseServices(builder => builder.Instance(store));
 
     [Fact]
-    public void spikes_run_one_cycle_for_the_player_once_the_waves_have_begun()
+    public void Spikes_run_one_cycle_for_the_player_once_the_waves_have_begun()
     {
         var (spikes, warning) = (new SceneObject("Spikes"), new SceneObject("Warning") { Active = false });
         var zone = new SphereCollider { Radius = 1, IsTrigger = true };
@@ -48,7 +48,7 @@ public sealed class TrapTests : EngineTest
     }
 
     [Fact]
-    public void a_gun_trap_fires_on_its_beat_once_the_waves_have_begun()
+    public void A_gun_trap_fires_on_its_beat_once_the_waves_have_begun()
     {
         var gun = Fighters.Gun(Layers.Player).Spawn();
         Spawn(new ProjectileTrapComponent { Weapon = gun, Settings = new(ShootingDelay: 0.4f) });

@@ -27,7 +27,7 @@ public sealed class ScenarioViewTests : ScenarioTest
     }
 
     [Fact]
-    public void the_sidebar_shows_the_tasks_for_a_moment_after_the_spawn_and_again_on_request()
+    public void The_sidebar_shows_the_tasks_for_a_moment_after_the_spawn_and_again_on_request()
     {
         var sidebar = SidebarAfterSpawn();
         var rows = sidebar.QuestTaskCollectionView.TaskViews;
@@ -47,7 +47,7 @@ public sealed class ScenarioViewTests : ScenarioTest
     }
 
     [Fact]
-    public void the_sidebars_waits_end_with_it()
+    public void The_sidebars_waits_end_with_it()
     {
         var sidebar = SidebarAfterSpawn();
 
@@ -58,7 +58,7 @@ public sealed class ScenarioViewTests : ScenarioTest
     }
 
     [Fact]
-    public void the_win_summary_sells_the_trash_for_show_and_ticks_off_the_completed_tasks()
+    public void The_win_summary_sells_the_trash_for_show_and_ticks_off_the_completed_tasks()
     {
         Main.Add(NamedItems.Scrap with { PriceSell = 10 }, 1);
         Main.Add(NamedItems.Pistol, 1);
@@ -87,7 +87,7 @@ public sealed class ScenarioViewTests : ScenarioTest
     }
 
     [Fact]
-    public void the_lose_summary_fades_everything_away_and_counts_no_task()
+    public void The_lose_summary_fades_everything_away_and_counts_no_task()
     {
         Main.Add(NamedItems.Pistol, 2);
         var (slots, rows) = (Slots(InventoryNames.Main), TaskRows(2));

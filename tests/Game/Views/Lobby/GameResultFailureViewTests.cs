@@ -10,7 +10,7 @@ public sealed class GameResultFailureViewTests : EngineTest
     [Theory]
     [InlineData(ResultType.Death, true, false)]
     [InlineData(ResultType.Timeout, false, true)]
-    public void a_failure_shows_its_reason(ResultType reason, bool death, bool timeout)
+    public void A_failure_shows_its_reason(ResultType reason, bool death, bool timeout)
     {
         var view = OpenWith(new() { GameResult = new() { Result = new GameResultFailure { Result = reason } } });
 
@@ -18,11 +18,11 @@ public sealed class GameResultFailureViewTests : EngineTest
     }
 
     [Fact]
-    public void a_success_closes_it_again() =>
+    public void A_success_closes_it_again() =>
         OpenWith(new() { GameResult = new() { Result = new GameResultSuccess() } }).IsOpen.ShouldBeFalse();
 
     [Fact]
-    public void an_absent_store_reads_as_empty() => OpenWith(store: null).IsOpen.ShouldBeFalse();
+    public void An_absent_store_reads_as_empty() => OpenWith(store: null).IsOpen.ShouldBeFalse();
 
     private GameResultFailureView OpenWith(GameResultStore? store)
     {

@@ -57,7 +57,7 @@ public sealed class OpponentRaidTests : GameTest
     private RaidContinueWindow Between => Find<RaidContinueWindow>();
 
     [Fact]
-    public void four_waves_pay_five_keys_whose_loot_is_saved_and_shown_in_the_win_window()
+    public void Four_waves_pay_five_keys_whose_loot_is_saved_and_shown_in_the_win_window()
     {
         EnterPreparation();
         StartRaid();
@@ -101,7 +101,7 @@ public sealed class OpponentRaidTests : GameTest
     }
 
     [Fact]
-    public void a_defeat_shows_the_cleared_waves_pay_and_awards_the_experience_once()
+    public void A_defeat_shows_the_cleared_waves_pay_and_awards_the_experience_once()
     {
         EnterPreparation();
         StartRaid();
@@ -127,7 +127,7 @@ public sealed class OpponentRaidTests : GameTest
     }
 
     [Fact]
-    public void the_loot_picker_opened_without_a_key_closes_by_itself()
+    public void The_loot_picker_opened_without_a_key_closes_by_itself()
     {
         EnterPreparation();
         StartRaid();
@@ -139,7 +139,7 @@ public sealed class OpponentRaidTests : GameTest
     }
 
     [Fact]
-    public void another_opponent_costs_a_fee_and_replaces_the_first_whole()
+    public void Another_opponent_costs_a_fee_and_replaces_the_first_whole()
     {
         var window = EnterPreparation();
         Get<CurrencyService>().Withdraw(Currency.Soft(Coins));
@@ -162,7 +162,7 @@ public sealed class OpponentRaidTests : GameTest
     }
 
     [Fact]
-    public void a_visit_pays_one_pending_level_up_before_it_is_confirmed()
+    public void A_visit_pays_one_pending_level_up_before_it_is_confirmed()
     {
         EnterPreparation(experience: 250);
         var (coins, popup) = (Coins, Find<LevelUpWindow>());
@@ -175,7 +175,7 @@ public sealed class OpponentRaidTests : GameTest
     }
 
     [Fact]
-    public void leaving_the_preparation_early_leaves_the_level_up_for_the_next_visit()
+    public void Leaving_the_preparation_early_leaves_the_level_up_for_the_next_visit()
     {
         Leave(EnterPreparation(experience: 250).BackToBaseButton);
         Run(2);
@@ -185,7 +185,7 @@ public sealed class OpponentRaidTests : GameTest
     }
 
     [Fact]
-    public void a_hidden_enemy_marker_comes_back_when_it_gets_data()
+    public void A_hidden_enemy_marker_comes_back_when_it_gets_data()
     {
         var markers = OpponentRaidScreens.Markers.Spawn();
 

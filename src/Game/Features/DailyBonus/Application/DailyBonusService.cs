@@ -28,9 +28,8 @@ public sealed class DailyBonusService(
     public static bool TryGetReward(
         IReadOnlyList<DailyBonusRewardSnapshot> rewards, int dayNumber, out DailyBonusRewardSnapshot reward)
     {
-        var match = rewards.Where(card => card.DayNumber == dayNumber).Cast<DailyBonusRewardSnapshot?>().FirstOrDefault();
-        reward = match.GetValueOrDefault();
-        return match.HasValue;
+        reward = rewards.FirstOrDefault(card => card.DayNumber == dayNumber);
+        return reward != default;
     }
 
     public DailyBonusState Refresh() => Refresh(clock.GetUtcNow().UtcDateTime);

@@ -14,7 +14,7 @@ public sealed class SkillHudSlot : Component
 
     public void SetData(ViewData data)
     {
-        Icon.TrySetSprite(data.Icon);
+        Icon.Sprite = data.Icon;
         Root.TrySetActive(data.IsActive);
     }
 

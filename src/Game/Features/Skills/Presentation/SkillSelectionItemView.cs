@@ -1,3 +1,4 @@
+using Core.UI;
 using Engine.UI;
 using Game.Features.Skills.Configs;
 using Vorlo.Core.Extensions;
@@ -6,8 +7,6 @@ namespace Game.Features.Skills.Presentation;
 
 public sealed class SkillSelectionItemView : Component
 {
-    public static Color MissingIconColor { get; } = new(0.3f, 0.34f, 0.38f, 1);
-
     public required Button Button { get; init; }
 
     public required Label NameText { get; init; }
@@ -26,8 +25,7 @@ public sealed class SkillSelectionItemView : Component
         if (data.Skill is not { } skill)
             return;
 
-        Icon.TrySetSprite(skill.Icon);
-        Icon.TrySetColor(Icon.Sprite is null ? MissingIconColor : Color.White);
+        Icon.ShowIconOrPlaceholder(skill.Icon);
         NameText.TrySetText(skill.DisplayName);
         DescriptionText.TrySetText(skill.Description);
     }

@@ -31,8 +31,7 @@ public sealed class SkillSelectionView : GameObjectUIView
         return base.Close();
     }
 
-    protected override void OnCreate() =>
-        OptionSlots.Select((slot, index) => slot.OnButtonClick.Select(_ => index)).Merge().Subscribe(Pick).AddTo(this);
+    protected override void OnCreate() => OptionSlots.ClickedIndex(slot => slot.OnButtonClick).Subscribe(Pick).AddTo(this);
 
     // Closing forgets the offer at once, so a second click finds nothing to pick.
     private void Pick(int index)

@@ -16,14 +16,12 @@ public sealed class RaidWinWindow : RaidEndWindow
     [Inject] private readonly RaidLootService raidLootService = null!;
     [Inject] private readonly ILogger<RaidWinWindow> logger = null!;
 
-    public RaidWinWindow() => OpenSoundKey = UiSoundKeys.WinScreenOpen;
-
     public static ContainerId DisplayContainer { get; } = new("DisplayLoot");
 
     public override async Task Open()
     {
         SetButtonsInteractable(false);
-        logger.LogInformation("Raid win window opened");
+        logger.ZLogInformation($"Raid win window opened");
         inventoryModel.TryCreateContainer(
             new PositionedInventoryContainerDefinition(DisplayContainer, RaidEnemyData.LootSlotCount));
         foreach (var slot in raidLootService.ClaimedLoot)
@@ -41,6 +39,12 @@ public sealed class RaidWinWindow : RaidEndWindow
 
     public void SetButtonsInteractable(bool interactable) =>
         NextRaidButton.Interactable = BackHomeButton.Interactable = interactable;
+
+    protected override void OnCreate()
+    {
+        SetOpenSoundKey(UiSoundKeys.WinScreenOpen);
+        base.OnCreate();
+    }
 
     protected override void Report(long softReward, int secondsLeft) => analyticsService.LogPlayerWin(softReward, secondsLeft);
 

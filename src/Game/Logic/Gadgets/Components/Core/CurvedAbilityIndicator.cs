@@ -32,7 +32,8 @@ public sealed class CurvedAbilityIndicator : Component
     /// <summary>At 0 it does not glide.</summary>
     public float VisualSmoothingSpeed { get; init; } = 20;
 
-    public void CalculateTrajectory(CurvedTrajectoryConfig config, Vector3 worldDirection, float power, bool repositionOnCollision)
+    public void CalculateTrajectory(
+        CurvedTrajectoryConfig config, Vector3 worldDirection, float power, bool repositionOnCollision)
     {
         (lastConfig, lastTrajectory) = (config, null);
         var direction = worldDirection.Flat().Normalized();
@@ -82,8 +83,11 @@ public sealed class CurvedAbilityIndicator : Component
 
     protected override void OnLateUpdate()
     {
-        if (line is { IsVisible: true } && DestinationTransform is { } marker)
-            marker.LocalPosition = Vector3.Lerp(marker.LocalPosition, targetDestinationPosition, line.Glide(VisualSmoothingSpeed));
+        if (line is not { IsVisible: true } || DestinationTransform is not { } marker)
+            return;
+
+        var share = line.Glide(VisualSmoothingSpeed);
+        marker.LocalPosition = Vector3.Lerp(marker.LocalPosition, targetDestinationPosition, share);
     }
 
     private void BuildPoints(Vector3 direction, float distance) =>
