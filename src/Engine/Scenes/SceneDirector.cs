@@ -35,8 +35,6 @@ public sealed class SceneDirector
     /// <summary>In the order of loading, <see cref="Persistent"/> first.</summary>
     public IReadOnlyList<Scene> Loaded => loaded;
 
-    public IReadOnlyCollection<string> RegisteredNames => layouts.Keys;
-
     public void Register(string name, Func<SceneLayout> layout) => layouts[name] = layout;
 
     public Scene? GetLoaded(string name) => loaded.Find(scene => scene.Name == name);
