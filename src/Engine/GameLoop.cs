@@ -47,7 +47,9 @@ public sealed class GameLoop : IDisposable
 
     public PlatformServices Platform { get; }
 
-    /// <summary>Why the game cannot go on, once <see cref="Abort"/> was called. The host shows it and exits with a failure.</summary>
+    /// <summary>
+    /// Why the game cannot go on, once <see cref="Abort"/> was called. The host shows it and exits with a failure.
+    /// </summary>
     public string? AbortReason { get; private set; }
 
     public SceneDirector Scenes { get; } = new();

@@ -24,7 +24,8 @@ public sealed class CatalogueTests : ArenaRaidTest
             .Where(field => field.FieldType.IsAssignableTo(typeof(Template)))
             .Select(field => field.GetValue(null));
         var registered = Loop.Resources.Paths.Where(path => !path.StartsWith("Levels/")).Select(Loop.Resources.Load<object>);
-        var templates = declared.Concat(registered).OfType<Template>().Where(template => template != Find<GameEntry>().PlayerPrefab);
+        var templates =
+            declared.Concat(registered).OfType<Template>().Where(template => template != Find<GameEntry>().PlayerPrefab);
 
         foreach (var template in templates.Distinct())
         {

@@ -12,7 +12,8 @@ public sealed class ConsoleLoggerFactory : ILoggerFactory, ILogger
 
     public ILogger CreateLogger(string categoryName) => this;
 
-    public void Log<TState>(LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format) =>
+    public void Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? exception, Func<TState, Exception?, string> format) =>
         EngineConsole.Write(new(level, format(state, exception), exception));
 
     public bool IsEnabled(LogLevel logLevel) => true;

@@ -89,7 +89,10 @@ public abstract class EngineTest : IDisposable
         return component;
     }
 
-    /// <summary>Opens an active scene whose scope has the platform, messaging, logging and the given services, and injects what is spawned.</summary>
+    /// <summary>
+    /// Opens an active scene whose scope has the platform, messaging, logging and the given services, and injects what is
+    /// spawned.
+    /// </summary>
     protected Services UseServices(Action<ScopeBuilder> configure)
     {
         Loop.Scenes.Register("Test", () => new SceneLayout(new TestScope(builder =>

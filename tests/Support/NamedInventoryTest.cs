@@ -34,7 +34,9 @@ public abstract class NamedInventoryTest : PlayerDataTest
         Step();
     }
 
-    /// <summary>Shows an inventory in cells of 100 from the top left corner of a canvas that carries the given handlers.</summary>
+    /// <summary>
+    /// Shows an inventory in cells of 100 from the top left corner of a canvas that carries the given handlers.
+    /// </summary>
     protected InventoryDisplay Show(string inventoryName, params ReadOnlySpan<Component> handlers)
     {
         var display = new InventoryDisplay { TargetInventoryName = inventoryName, SlotTemplate = new("Slot", PlainSlot) };

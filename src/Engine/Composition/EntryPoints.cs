@@ -1,6 +1,8 @@
 namespace Engine.Composition;
 
-/// <summary>Called as the scope is built, in registration order: after the scene's components are injected, before they wake.</summary>
+/// <summary>
+/// Called as the scope is built, in registration order: after the scene's components are injected, before they wake.
+/// </summary>
 public interface IInitializable
 {
     void Initialize();

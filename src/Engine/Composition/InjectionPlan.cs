@@ -6,7 +6,8 @@ namespace Engine.Composition;
 /// <summary>The injected members of one class, looked up once.</summary>
 internal sealed class InjectionPlan
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, InjectionPlan> Plans = [];
 
@@ -15,7 +16,8 @@ internal sealed class InjectionPlan
 
     private InjectionPlan(Type type) => AddMembersOf(type);
 
-    public static InjectionPlan Of(Type type) => Plans.TryGetValue(type, out var plan) ? plan : Plans[type] = new InjectionPlan(type);
+    public static InjectionPlan Of(Type type) =>
+        Plans.TryGetValue(type, out var plan) ? plan : Plans[type] = new InjectionPlan(type);
 
     public void Apply(object target, ILifetimeScope scope)
     {
@@ -31,7 +33,8 @@ internal sealed class InjectionPlan
 
     private static void Invoke(MethodInfo method, ParameterInfo[] parameters, object target, ILifetimeScope scope)
     {
-        var arguments = Array.ConvertAll(parameters, parameter => Resolve(scope, parameter.ParameterType, parameter.HasDefaultValue));
+        var arguments =
+            Array.ConvertAll(parameters, parameter => Resolve(scope, parameter.ParameterType, parameter.HasDefaultValue));
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, binder: null, arguments, culture: null);
     }
 
@@ -49,7 +52,10 @@ internal sealed class InjectionPlan
                 fields.Add((field, inject.Optional));
         }
 
-        foreach (var method in type.GetMethods(OwnMembers).Where(method => method.IsDefined(typeof(InjectAttribute), inherit: false)))
-            methods.Add((method, method.GetParameters()));
+        foreach (var method in type.GetMethods(OwnMembers))
+        {
+            if (method.IsDefined(typeof(InjectAttribute), inherit: false))
+                methods.Add((method, method.GetParameters()));
+        }
     }
 }

@@ -32,7 +32,8 @@ public sealed class ScopeBuilder
         Expose(container.Register(context => factory(context.Resolve<Services>())).InstancePerLifetimeScope());
 
     /// <summary>A ready object or scene component, which the scope does not dispose.</summary>
-    public Registration<T> Instance<T>(T instance) where T : class => Expose(container.RegisterInstance(instance).ExternallyOwned());
+    public Registration<T> Instance<T>(T instance) where T : class =>
+        Expose(container.RegisterInstance(instance).ExternallyOwned());
 
     /// <summary>Serves <see cref="IPublisher{T}"/> and <see cref="ISubscriber{T}"/> for every type of message.</summary>
     public void AddMessaging() =>
@@ -57,7 +58,8 @@ public sealed class ScopeBuilder
     /// <summary>Takes what the entry points of this scope and those below it throw.</summary>
     public void OnEntryPointFailure(Action<Exception> handler) => EntryPointFailed = handler;
 
-    private Registration<T> Expose<T, TActivator, TStyle>(IRegistrationBuilder<T, TActivator, TStyle> registration) where T : class
+    private Registration<T> Expose<T, TActivator, TStyle>(IRegistrationBuilder<T, TActivator, TStyle> registration)
+        where T : class
     {
         registration.As<T>();
         return new Registration<T>(type => registration.As(type), EntryPoints);

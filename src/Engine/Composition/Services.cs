@@ -33,7 +33,9 @@ public sealed class Services : IDisposable
 
     public T? ResolveOptional<T>() where T : class => scope.ResolveOptional<T>();
 
-    /// <summary>Serves the members marked with <see cref="InjectAttribute"/>. A missing service is reported, not thrown.</summary>
+    /// <summary>
+    /// Serves the members marked with <see cref="InjectAttribute"/>. A missing service is reported, not thrown.
+    /// </summary>
     public void Inject(object target)
     {
         try

@@ -18,7 +18,9 @@ public enum PointerAction
     Scroll,
 }
 
-/// <summary>Positions are in pixels from the bottom left corner; <paramref name="Scroll"/> is in wheel notches, up positive.</summary>
+/// <summary>
+/// Positions are in pixels from the bottom left corner; <paramref name="Scroll"/> is in wheel notches, up positive.
+/// </summary>
 public readonly record struct PointerInput(PointerAction Action, Vector2 Position, float Scroll = 0);
 
 /// <summary>

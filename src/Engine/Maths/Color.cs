@@ -10,7 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Clear { get; } = new(0, 0, 0, 0);
 
     /// <summary>From <c>0xRRGGBB</c>.</summary>
-    public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float t)
     {

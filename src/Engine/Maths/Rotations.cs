@@ -6,7 +6,8 @@ public static class Rotations
     /// <summary>About the vertical, clockwise from above: 90 turns forward into right.</summary>
     public static Quaternion Yaw(float degrees) => Around(Vector3.UnitY, degrees);
 
-    public static Quaternion Around(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
+    public static Quaternion Around(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
 
     /// <summary>Rolls about z, then pitches about x (positive looks down), then turns about y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>

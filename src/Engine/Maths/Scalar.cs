@@ -15,7 +15,8 @@ public static class Scalar
     /// <summary>The share of a gap to close in this frame so that it shrinks at the same pace at any frame rate.</summary>
     public static float Damping(float sharpness, float deltaTime) => 1 - MathF.Exp(-sharpness * deltaTime);
 
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(MathF.Abs(a), MathF.Abs(b)));
+    public static bool Approximately(float a, float b) =>
+        MathF.Abs(a - b) <= 1e-6f * Math.Max(1, Math.Max(MathF.Abs(a), MathF.Abs(b)));
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -92,7 +92,8 @@ internal sealed class ComponentScheduler
     {
         if (!OverridesByType.TryGetValue(type, out var hooks))
         {
-            hooks = IfOverridden(type, Hooks.Update) | IfOverridden(type, Hooks.LateUpdate) | IfOverridden(type, Hooks.PhysicsStep);
+            hooks =
+                IfOverridden(type, Hooks.Update) | IfOverridden(type, Hooks.LateUpdate) | IfOverridden(type, Hooks.PhysicsStep);
             OverridesByType[type] = hooks;
         }
 

@@ -108,7 +108,8 @@ public sealed class SceneDirector
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 
     /// <summary>The first object of that name in any loaded scene, active or not.</summary>
-    public SceneObject? FindObject(string name) => AllRoots().Select(root => root.Find(name)).FirstOrDefault(match => match is not null);
+    public SceneObject? FindObject(string name) =>
+        AllRoots().Select(root => root.Find(name)).FirstOrDefault(match => match is not null);
 
     internal void UnloadAll()
     {
@@ -119,7 +120,8 @@ public sealed class SceneDirector
     private IEnumerable<SceneObject> AllRoots() => loaded.SelectMany(scene => scene.Roots.ToArray());
 
     private Services? ParentOf(SceneScope scope) => scope.ParentScene is { } name
-        ? GetLoaded(name)?.Services ?? throw new InvalidOperationException($"{scope.GetType().Name} needs the scope of \"{name}\".")
+        ? GetLoaded(name)?.Services
+            ?? throw new InvalidOperationException($"{scope.GetType().Name} needs the scope of \"{name}\".")
         : null;
 
     private sealed class EntryPointStarter(Services services) : Component

@@ -63,7 +63,9 @@ public sealed class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Cancelled when the object next stops being active in the hierarchy: for routines that must stop with it.</summary>
+    /// <summary>
+    /// Cancelled when the object next stops being active in the hierarchy: for routines that must stop with it.
+    /// </summary>
     public CancellationToken ActiveToken => activeSpell.TokenWhile(IsActiveInHierarchy);
 
     /// <summary>The place among the parent's children. Later siblings are drawn over earlier ones on a canvas.</summary>

@@ -14,7 +14,8 @@ public class Template(string name, Func<SceneObject> build)
     }
 
     /// <summary>Brings a fresh tree to life below <paramref name="parent"/>, or as a root of the active scene.</summary>
-    public SceneObject Spawn(SceneObject? parent = null) => parent?.AddChild(Build()) ?? SceneDirector.Current.Active.Add(Build());
+    public SceneObject Spawn(SceneObject? parent = null) =>
+        parent?.AddChild(Build()) ?? SceneDirector.Current.Active.Add(Build());
 
     /// <summary>Brings a fresh tree to life in the active scene, already in place when its hooks run.</summary>
     public SceneObject Spawn(Vector3 position, Quaternion? rotation = null)

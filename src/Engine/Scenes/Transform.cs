@@ -91,7 +91,8 @@ public sealed class Transform
     internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPlacement
     {
         get => (Position, rotation, scale);
-        set => (Position, Rotation, LocalScale) = (value.Position, value.Rotation, Unscale(value.Scale, Parent?.Scale ?? Vector3.One));
+        set => (Position, Rotation, LocalScale) =
+            (value.Position, value.Rotation, Unscale(value.Scale, Parent?.Scale ?? Vector3.One));
     }
 
     private Transform? Parent => Object.Parent?.Transform;
@@ -122,7 +123,8 @@ public sealed class Transform
 
         stale = false;
         if (Parent is { } parent)
-            (position, rotation, scale) = (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.scale * localScale);
+            (position, rotation, scale) =
+                (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.scale * localScale);
         else
             (position, rotation, scale) = (localPosition, localRotation, localScale);
         return this;

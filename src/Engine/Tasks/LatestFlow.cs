@@ -5,7 +5,9 @@ public sealed class LatestFlow : IDisposable
 {
     private CancellationTokenSource? running;
 
-    /// <summary>Cancels the previous run and gives the token of the next, which also ends with <paramref name="owner"/>.</summary>
+    /// <summary>
+    /// Cancels the previous run and gives the token of the next, which also ends with <paramref name="owner"/>.
+    /// </summary>
     public CancellationToken Restart(CancellationToken owner = default)
     {
         Cancel();

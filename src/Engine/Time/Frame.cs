@@ -1,6 +1,8 @@
 namespace Engine.Time;
 
-/// <summary>The clock of the running frame, in seconds. Scaled time obeys <see cref="TimeScale"/>; unscaled time does not.</summary>
+/// <summary>
+/// The clock of the running frame, in seconds. Scaled time obeys <see cref="TimeScale"/>; unscaled time does not.
+/// </summary>
 public static class Frame
 {
     public const float PhysicsDeltaTime = 0.02f;

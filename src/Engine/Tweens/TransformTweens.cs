@@ -2,7 +2,8 @@ namespace Engine.Tweens;
 
 public static class TransformTweens
 {
-    public static void KillTweens(this SceneObject target, bool complete = false) => GameLoop.Current.Tweens.Kill(target, complete);
+    public static void KillTweens(this SceneObject target, bool complete = false) =>
+        GameLoop.Current.Tweens.Kill(target, complete);
 
     extension(Transform transform)
     {
@@ -18,7 +19,8 @@ public static class TransformTweens
             Tween.To(() => transform.LocalScale, value => transform.LocalScale = value, to, Vector3.Lerp, seconds, ease)
                 .On(transform.Object);
 
-        public Tween TweenScale(float to, float seconds, Ease ease = Ease.OutQuad) => transform.TweenScale(new Vector3(to), seconds, ease);
+        public Tween TweenScale(float to, float seconds, Ease ease = Ease.OutQuad) =>
+            transform.TweenScale(new Vector3(to), seconds, ease);
 
         public Tween TweenLocalRotation(Quaternion to, float seconds, Ease ease = Ease.OutQuad) =>
             Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, to, Quaternion.Slerp, seconds, ease)

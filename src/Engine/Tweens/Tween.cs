@@ -40,7 +40,8 @@ public abstract class Tween
     private protected abstract float Duration { get; }
 
     /// <summary>Calls <paramref name="apply"/> with the eased progress, which runs from 0 to 1 and may overshoot.</summary>
-    public static Tween Progress(float seconds, Action<float> apply, Ease ease = Ease.OutQuad) => new CurveTween(seconds, ease, apply);
+    public static Tween Progress(float seconds, Action<float> apply, Ease ease = Ease.OutQuad) =>
+        new CurveTween(seconds, ease, apply);
 
     public static Tween Value(float from, float to, float seconds, Action<float> set, Ease ease = Ease.OutQuad) =>
         Progress(seconds, t => set(float.Lerp(from, to, t)), ease);

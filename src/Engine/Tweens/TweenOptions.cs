@@ -17,14 +17,18 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Plays <paramref name="rounds"/> times in all; with <paramref name="backAndForth"/> every other one backwards.</summary>
+        /// <summary>
+        /// Plays <paramref name="rounds"/> times in all; with <paramref name="backAndForth"/> every other one backwards.
+        /// </summary>
         public T Looping(int rounds = Tween.Forever, bool backAndForth = false)
         {
             (tween.Rounds, tween.BackAndForth) = (rounds < 0 ? Tween.Forever : Math.Max(1, rounds), backAndForth);
             return tween;
         }
 
-        /// <summary>Ties the tween to an object: it dies with it, and <see cref="TransformTweens.KillTweens"/> finds it.</summary>
+        /// <summary>
+        /// Ties the tween to an object: it dies with it, and <see cref="TransformTweens.KillTweens"/> finds it.
+        /// </summary>
         public T On(SceneObject target)
         {
             tween.Target = target;

@@ -18,7 +18,9 @@ public sealed class LifeCycleTests : EngineTest
             builder.Scoped<Service>().AsEntryPoint();
         });
         Loop.Scenes.Register("Level", () => new SceneLayout(
-            scope, new SceneObject("a", new Probe("a", calls)).WithChildren(hidden), new SceneObject("b", new Probe("b", calls))));
+            scope,
+            new SceneObject("a", new Probe("a", calls)).WithChildren(hidden),
+            new SceneObject("b", new Probe("b", calls))));
 
         Loop.Scenes.Load("Level");
         Took("a inject", "c inject", "b inject", "initialize", "a create", "a enable", "b create", "b enable");

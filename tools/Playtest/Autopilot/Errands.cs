@@ -102,5 +102,6 @@ internal sealed class Errands(Session session, Character player)
     private Errand? Nearest(IEnumerable<Errand> errands) => errands
         .Where(errand => !IsPostponed(errand))
         .OrderBy(errand => errand.Place.DistanceTo(Position))
-        .FirstOrDefault(errand => NavMap.Current.TrySample(errand.Place, errand.Radius, out var spot) && NavMap.Current.HasPath(Position, spot));
+        .FirstOrDefault(errand => NavMap.Current.TrySample(errand.Place, errand.Radius, out var spot)
+            && NavMap.Current.HasPath(Position, spot));
 }

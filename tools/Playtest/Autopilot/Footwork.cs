@@ -37,17 +37,19 @@ internal sealed class Footwork(Session session, Character player)
                 ? end.DistanceTo(errand.Place.Flat()) <= errand.Radius ? 0.6f : 0
                 : Vector3.Dot(move, way);
             var momentum = hazards.Count > 0 ? 0.15f * Vector3.Dot(move, lastMove) : -0.01f * move.Length();
-            return progress + momentum - (IsBlocked(move) ? 0.6f : 0) - hazards.Sum(hazard => hazard.At(IsBlocked(move) ? Position : end));
+            var (bump, reached) = IsBlocked(move) ? (0.6f, Position) : (0, end);
+            return progress + momentum - bump - hazards.Sum(hazard => hazard.At(reached));
         }
 
         return lastMove = Moves.MaxBy(Worth);
     }
 
     private bool IsBlocked(Vector3 move) => move != Vector3.Zero
-        && PhysicsWorld.Current.SphereCast(Position + Vector3.UnitY * 0.6f, BodyRadius * 0.8f, move, 0.6f, out _, Layers.Obstacles);
+        && PhysicsWorld.Current.SphereCast(
+            Position + Vector3.UnitY * 0.6f, BodyRadius * 0.8f, move, 0.6f, out _, Layers.Obstacles);
 
     private Collider[] Around(Layers layer) =>
-        nearby[..PhysicsWorld.Current.OverlapSphere(Position, Sight, nearby, layer, includeTriggers: layer == Layers.Projectiles)];
+        nearby[..PhysicsWorld.Current.OverlapSphere(Position, Sight, nearby, layer, includeTriggers: true)];
 
     private IEnumerable<Hazard> Enemies() => Around(Layers.Enemies)
         .Select(enemy => enemy.Transform.Position)
@@ -58,7 +60,8 @@ internal sealed class Footwork(Session session, Character player)
         .Select(collider => collider.GetInParents<Projectile>())
         .OfType<Projectile>()
         .Where(shot => shot.Owner != player.Object)
-        .Select(shot => new Hazard(shot.Transform.Position, shot.Transform.Position + shot.Velocity * ShotWarningSeconds, 1.1f, Weight: 2));
+        .Select(shot => new Hazard(
+            shot.Transform.Position, shot.Transform.Position + shot.Velocity * ShotWarningSeconds, Reach: 1.1f, Weight: 2));
 
     // Whatever is painted red on the floor.
     private IEnumerable<Hazard> Warnings() => session.Loop.Scenes.FindAll<Renderer>()

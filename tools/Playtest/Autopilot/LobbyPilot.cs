@@ -8,7 +8,9 @@ using Game.Views.Lobby;
 
 namespace Playtest.Autopilot;
 
-/// <summary>Does a player's round of the lobby: takes what is offered, buys what it can afford and starts the next raid.</summary>
+/// <summary>
+/// Does a player's round of the lobby: takes what is offered, buys what it can afford and starts the next raid.
+/// </summary>
 internal sealed class LobbyPilot(Session session)
 {
     /// <summary>Told of the screens worth a look, by name, while each is showing.</summary>

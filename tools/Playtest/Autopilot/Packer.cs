@@ -95,5 +95,6 @@ internal sealed class Packer(Session session)
     }
 
     /// <param name="ItemCount">Part of a move's identity, so that a refused one is tried again when the bag has changed.</param>
-    private sealed record Move(GridInventoryItemInstanceId Item, GridInventoryContainerId Container, GridInventoryRect Place, int ItemCount);
+    private sealed record Move(
+        GridInventoryItemInstanceId Item, GridInventoryContainerId Container, GridInventoryRect Place, int ItemCount);
 }

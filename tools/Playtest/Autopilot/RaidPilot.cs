@@ -65,7 +65,8 @@ internal sealed class RaidPilot(Session session)
         while ((result = screens.Find(screen => screen.IsOpen)) is null)
         {
             if (Frame.UnscaledTime > giveUpAt)
-                throw new StuckException($"The raid never ended; the player is at {player.Transform.Position}, {errands.Current}.");
+                throw new StuckException(
+                    $"The raid never ended; the player is at {player.Transform.Position}, {errands.Current}.");
 
             if (!IsIdle && player.CanAct)
             {

@@ -114,7 +114,8 @@ internal sealed class MonkeyCommand(Session session, Random random)
         for (var tried = 0; stillFor > LongestStandstillSeconds; tried++)
         {
             if (tried == Tries)
-                throw new StuckException($"{(session.IsCovered ? "The cover stays" : "Time stands still")}, and no button ends it.");
+                throw new StuckException(
+                    $"{(session.IsCovered ? "The cover stays" : "Time stands still")}, and no button ends it.");
             if (SomeButton() is { } button)
                 Hands.Click(button.Widget.ScreenRect.Center);
             session.Wait(1);

@@ -50,7 +50,8 @@ internal sealed class StagedFight
 
         Template<Character>[] kinds = [.. Enemies.ByNpcId.Values];
         for (var i = 0; i < npcs; i++)
-            session.Get<NpcRuntimeInitializer>().InitializeSpawnedNpc(kinds[i % kinds.Length].Spawn(SpotNear(arena)).Object, Toughness);
+            session.Get<NpcRuntimeInitializer>()
+                .InitializeSpawnedNpc(kinds[i % kinds.Length].Spawn(SpotNear(arena)).Object, Toughness);
     }
 
     public void Step()

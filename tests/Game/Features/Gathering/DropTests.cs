@@ -125,7 +125,8 @@ public sealed class DropTests : ArenaRaidTest
     public void prototype_drops_follow_the_locations_plan()
     {
         BootIntoArena();
-        var tokens = Get<GameConfigService>().GetLocationPrototypeDropSequenceConfigs(1, "easy").Take(5).Select(row => row.DropToken);
+        var tokens =
+            Get<GameConfigService>().GetLocationPrototypeDropSequenceConfigs(1, "easy").Take(5).Select(row => row.DropToken);
         List<int> picked = [];
         Grid.ItemAdded += added => picked.Add(added.Item.ConfigId);
 
