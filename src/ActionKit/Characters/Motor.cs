@@ -18,8 +18,8 @@ public sealed class Motor : Component
     /// <summary>Takes the place of <see cref="Velocity"/> for one move.</summary>
     public Vector3? ForcedVelocity { get; set; }
 
-    /// <summary>The way the character last moved of its own accord; zero until then.</summary>
-    public Vector3 Direction { get; private set; }
+    /// <summary>The way the character last moved of its own accord, or was turned; zero until then.</summary>
+    public Vector3 Direction { get; set; }
 
     public CharacterMover Mover => field ??= Object.GetOrAdd<CharacterMover>();
 

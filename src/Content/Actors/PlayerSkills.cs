@@ -90,8 +90,8 @@ internal static class PlayerSkills
 
     /// <summary>The child of the player that holds the pools and flies the drones.</summary>
     public static SceneObject Gear() => new SceneObject("Skills").WithChildren(
-        new SceneObject("EMP", new EmpGadgetComponent(), new Pool { Template = Emp, Size = 2 }),
-        new SceneObject("Grenades", new GrenadeGadgetComponent(), new Pool { Template = Grenade, Size = 4 }),
+        Gadget("EMP", new Pool { Template = Emp, Size = 2 }, pool => new EmpGadgetComponent { Pooler = pool }),
+        Gadget("Grenades", new Pool { Template = Grenade, Size = 4 }, pool => new GrenadeGadgetComponent { Pooler = pool }),
         new SceneObject("Drones", new DroneComponent
         {
             DronePrefab = Drone,
@@ -100,6 +100,8 @@ internal static class PlayerSkills
             OrbitHeight = 1.9f,
             OrbitAngularSpeedDegrees = 70,
         }));
+
+    private static SceneObject Gadget(string name, Pool pool, Func<Pool, Component> user) => new(name, user(pool), pool);
 
     // The floor sets it off too, so it goes off at once whether or not anybody is near.
     private static ExplosionDamageOnTouch Blast(GadgetId kind, FeedbackPlayer? feedback, float selfDamage)

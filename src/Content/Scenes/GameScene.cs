@@ -44,6 +44,7 @@ internal static class GameScene
                 DeathRescuePortalView = Place(ResultScreens.RescuePortal()),
                 ExtractionFailureWindow = Place(ResultScreens.Failure()),
                 ExtractionSuccessWindow = Place(ResultScreens.Success()),
+                PerkSelection = Place(PerkScreen.Build()),
                 PrototypeInventory = Place(PrototypeInventoryScreen.Build()),
                 PrototypeLegendaryImbue = Place(LegendaryImbueScreen.Build()),
                 SkillHudView = hud.Skills,

@@ -70,6 +70,10 @@ public sealed class LevelScope : SceneScope
         builder.Instance(HealthBarViewManager.Object.GetOrAdd<ExperiencePopupViewManager>());
 
         builder.Scoped<PerkOfferBudgetService>().AsEntryPoint();
+        builder.Scoped<PerksService>().AsEntryPoint();
+        builder.Scoped<PerkEligibility>();
+        builder.Scoped<WeaponPerkApplier>();
+        builder.Scoped<PerkStore>();
         builder.Scoped<AbilityPerkRuntimeStore>();
         builder.Scoped<UniquePerkRuntimeStore>();
         builder.Scoped<UniquePerkEffectService>().AsEntryPoint();

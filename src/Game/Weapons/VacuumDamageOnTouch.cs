@@ -12,7 +12,7 @@ public sealed class VacuumDamageOnTouch : DamageArea
     private const int MaxOverlaps = 512;
 
     private Collider[] triggers = [];
-    private float defaultVacuumForceMultiplier;
+    private float? defaultVacuumForceMultiplier;
     private float spawnTime;
     private bool vacuumActive;
 
@@ -38,14 +38,16 @@ public sealed class VacuumDamageOnTouch : DamageArea
     public void ApplyRuntimeStats(float radius, float forceMultiplier)
     {
         MaxDistanceForCurve = Math.Max(MinRadius, radius);
-        VacuumForceMultiplier = Math.Max(0, forceMultiplier) * defaultVacuumForceMultiplier;
+
+        // Not read on creation: a field that is inactive until its grenade lands gets its stats before that.
+        defaultVacuumForceMultiplier ??= VacuumForceMultiplier;
+        VacuumForceMultiplier = Math.Max(0, forceMultiplier) * defaultVacuumForceMultiplier.Value;
         foreach (var component in Object.Components)
             (component as SphereCollider)?.Radius = MaxDistanceForCurve;
     }
 
     protected override void OnCreate()
     {
-        defaultVacuumForceMultiplier = VacuumForceMultiplier;
         triggers =
             [.. Object.Components.ToArray().OfType<Collider>().Where(collider => collider is { IsTrigger: true, Enabled: true })];
     }

@@ -1,5 +1,6 @@
 using ActionKit.Displays;
 using Game.Features.Weapons.Presentation;
+using Game.Logic.Gadgets.Components.UI;
 using Game.Views.Game;
 
 namespace Content.Screens.Hud;
@@ -9,7 +10,8 @@ internal static class AmmoHud
     public static SceneObject Build()
     {
         var shade = Cooldown(out var remaining).Hidden();
-        var weapon = Area(Icon(out var icon, 48), shade).Size(60);
+        var weapon = Area(RarityPanels(TintedSkins.Tile, out var rarities), ItemIcon(out var icon), shade).Size(52)
+            .With(new PlayerWeaponButtonView { Icon = icon, RarityPanels = rarities });
         var count = Row(Heading(out var ammo).FontSize(28), Heading(out var magazineSize, Palette.Muted).FontSize(18).Flex());
         var refill = Shape(Refill(remaining), Palette.Primary).Fill(2).Hidden();
         var magazine = Bar(Palette.Friendly, out var loaded, height: 12).WithChildren(refill);
@@ -19,7 +21,7 @@ internal static class AmmoHud
             .With(
                 new WeaponReloadHudView { AmmoLeft = ammo, OverlayRoot = shade, ReloadOverlay = remaining },
                 new ReloadingView { ReloadingGroup = refill },
-                new HeldWeaponView { Icon = icon, MagazineText = magazineSize },
+                new HeldWeaponView { MagazineText = magazineSize },
                 new AmmoDisplay { Fill = loaded });
     }
 

@@ -4,6 +4,7 @@ using Engine.UI;
 using Game.Data.Player.Services;
 using Game.Features.Extraction.Presentation;
 using Game.Features.GameInventory;
+using Game.Features.Perks.Presentation;
 using Game.Features.PrototypeItems.Application;
 using Game.Features.PrototypeItems.Presentation;
 using Game.Features.Skills.Presentation;
@@ -37,6 +38,8 @@ public sealed class GameUI : Component
     public DirectReferenceUIView<ExtractionSuccessView> ExtractionSuccessWindow { get; init; } = new();
 
     public DirectReferenceUIView<GameInventoryWindow>? GameInventory { get; init; }
+
+    public DirectReferenceUIView<PerksSelectionView>? PerkSelection { get; init; }
 
     public DirectReferenceUIView<PrototypeInventoryWindow>? PrototypeInventory { get; init; }
 

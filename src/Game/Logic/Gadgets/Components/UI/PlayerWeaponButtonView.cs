@@ -1,0 +1,27 @@
+using Engine.UI;
+using Game.Logic.Configs;
+using Game.Logic.Gadgets.Services;
+
+namespace Game.Logic.Gadgets.Components.UI;
+
+/// <summary>Shows the weapon that the raid began with.</summary>
+public sealed class PlayerWeaponButtonView : Component
+{
+    [Inject] private readonly GameConfigService configService = null!;
+    [Inject] private readonly PlayerAbilitySetup abilitySetup = null!;
+
+    public required Image Icon { get; init; }
+
+    /// <summary>From common upwards.</summary>
+    public IReadOnlyList<SceneObject> RarityPanels { get; init; } = [];
+
+    protected override void OnStart()
+    {
+        if (!configService.GetGadgetDataById(abilitySetup.Weapon, out var weapon))
+            return;
+
+        Icon.Sprite = weapon.Icon;
+        for (var i = 0; i < RarityPanels.Count; i++)
+            RarityPanels[i].Active = weapon.Rarity == i + 1;
+    }
+}
