@@ -4,6 +4,12 @@ using static Content.Paints;
 
 namespace Content.Levels;
 
+/// <summary>What a location's picture shows: a landmark in the corner, a row beside it, and something at each wall's end.</summary>
+public sealed record Showpieces(Prop Landmark, Prop Row, Prop Left, Prop Right, Prop Clutter, Body Foe, Body SecondFoe)
+{
+    public float RightScale { get; init; } = 1;
+}
+
 /// <summary>Pictures for the canvas that are made of the game's own models.</summary>
 public static class Dioramas
 {
@@ -14,7 +20,7 @@ public static class Dioramas
     public static ModelPicture Extraction { get; } = ExtractionScene(LocationPalette.Laboratory);
 
     /// <summary>A corner of a location, 16 by 10 in shape. Sprites are told apart by name, so give each its own.</summary>
-    public static ModelPicture Location(string name, LocationPalette palette)
+    public static ModelPicture Location(string name, LocationPalette palette, Showpieces pieces)
     {
         var props = new Props(palette);
         var view = Viewpoint.Orbiting(new(0.1f, Deck, 0.1f), distance: 82, pitch: 33, yaw: 45, fieldOfView: 10, aspect: 1.6f);
@@ -22,15 +28,14 @@ public static class Dioramas
         [
             new(Platform(palette)),
             On(Walls.Run(14, palette).Model, 0, 7), On(Walls.Run(14, palette).Model, 7, 0, yaw: 90),
-            On(props.Tank.Model, 5.4f, 5.4f), On(props.Tank.Model, 5.4f, 3.6f, yaw: 90), On(props.Tank.Model, 3.6f, 5.4f),
-            On(props.Console.Model, 1.2f, 5.8f), On(props.StatusConsole.Model, -0.8f, 5.8f),
-            On(props.Container.Model, -4.4f, 5.2f), On(props.CrateStack.Model, -5.2f, 2.9f),
-            On(props.FuelBarrel.Model, -3.2f, 3.2f),
-            On(props.Server.Model, 5.9f, -3.2f, yaw: 90), On(props.Server.Model, 5.9f, -4.4f, yaw: 90),
-            On(props.Server.Model, 5.9f, -5.6f, yaw: 90), On(props.Generator.Model, 5.6f, -0.6f, yaw: 90),
-            On(props.Barrier.Model, 2.6f, -1.6f, yaw: 90), On(ItemModels.LootCrate(Purple), 2.4f, -5.8f, yaw: 60),
-            On(Bodies.Player.Model, -2.6f, 0.6f, yaw: 130), On(Bodies.Gunner.Model, 0.6f, 3, yaw: 220),
-            On(Bodies.Leaper.Model, 3, 1.4f, yaw: 250), On(Bodies.Sniper.Model, 4, -3.2f, yaw: 280),
+            On(pieces.Landmark.Model, 4.7f, 4.7f, yaw: 45, scale: 1.6f),
+            On(pieces.Row.Model, 1.2f, 5.6f), On(pieces.Row.Model, 5.6f, 1.2f, yaw: 90),
+            On(pieces.Row.Model, 5.6f, -1.4f, yaw: 90), On(props.StatusConsole.Model, -1.1f, 5.8f),
+            On(pieces.Left.Model, -4.4f, 5.2f), On(pieces.Right.Model, 5.6f, -4.9f, yaw: 90, scale: pieces.RightScale),
+            On(pieces.Clutter.Model, -5.6f, 3), On(pieces.Clutter.Model, -3.6f, 3.2f, yaw: 40, scale: 0.8f),
+            On(pieces.Clutter.Model, 2.2f, -1.6f, yaw: 70), On(ItemModels.LootCrate(Purple), 2.4f, -5.8f, yaw: 60),
+            On(Bodies.Player.Model, -2.6f, 0.6f, yaw: 100), On(Bodies.Gunner.Model, 0.2f, 3, yaw: 220),
+            On(pieces.Foe.Model, 2.6f, 1.4f, yaw: 250), On(pieces.SecondFoe.Model, 3.4f, -3.4f, yaw: 280),
             On(Bodies.Hostage.Model, -5.8f, 1, yaw: 215),
             On(props.LandingLights.Model, -4.4f, -4.4f, scale: 0.7f),
             On(Bodies.Helicopter.Model, -4.4f, -4.4f, yaw: 280, scale: 0.62f),

@@ -43,6 +43,10 @@ public sealed class FloorPlan(LocationPalette palette, Vector2 min, Vector2 max)
     public FloorPlan Arrows(Vector2 center, float yaw, int paint = Cyan) =>
         Lay(new(FloorPattern.Chevrons, center, new(1.1f, 2.7f), Color.Hex(paint, 0.4f)) { Yaw = yaw });
 
+    /// <summary>Opaque, or it would show where the strokes cross.</summary>
+    public FloorPlan Lettering(string text, Vector2 center, float height, int paint) =>
+        LayAll(Stencil.Write(text, center, height, Color.Hex(paint)));
+
     public FloorPlan Scorch(Vector2 center, float radius) =>
         Lay(new(FloorPattern.Stain, center, new(2 * radius), Color.Hex(Ink, 0.5f)));
 
@@ -61,6 +65,12 @@ public sealed class FloorPlan(LocationPalette palette, Vector2 min, Vector2 max)
         return this;
     }
 
+    public FloorPlan LayAll(IEnumerable<FloorPatch> more)
+    {
+        patches.AddRange(more);
+        return this;
+    }
+
     public Ground Build() => new()
     {
         Min = min - Surroundings,
@@ -69,6 +79,14 @@ public sealed class FloorPlan(LocationPalette palette, Vector2 min, Vector2 max)
         Patches = [.. patches],
     };
 
-    private static FloorPatch Disc(FloorPattern pattern, Vector2 center, float radius, Color color) =>
+    internal static FloorPatch Disc(FloorPattern pattern, Vector2 center, float radius, Color color) =>
         new(pattern, center, new(2 * radius), color) { CornerRadius = radius };
+
+    /// <summary>It reaches half its width beyond both ends, so that lines which meet make a corner.</summary>
+    internal static FloorPatch Line(FloorPattern pattern, Vector2 from, Vector2 to, float width, Color color) =>
+        new(pattern, (from + to) / 2, new(width, Vector2.Distance(from, to) + width), color)
+        {
+            Yaw = float.RadiansToDegrees(MathF.Atan2(to.X - from.X, to.Y - from.Y)),
+            CornerRadius = width / 3,
+        };
 }

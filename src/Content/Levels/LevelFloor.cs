@@ -9,17 +9,27 @@ internal static class LevelFloor
     /// <summary>Neighbouring rooms differ a little, so that each reads as a place of its own.</summary>
     private static readonly float[] Shades = [1, 0.9f, 1.08f];
 
+    /// <summary>From a room's middle to its name.</summary>
+    private static readonly Vector2 NameOffset = new(0, 0.6f);
+
     public static SceneObject Create(LevelMap map)
     {
         var plan = new FloorPlan(map.Palette, map.Min, map.Max);
         foreach (var opening in map.Openings)
             plan.Room(opening.Center, opening.Yaw == 0 ? new(opening.Gap + 1, 4) : new(4, opening.Gap + 1), shade: 0.8f);
         foreach (var (index, room) in map.Rooms.Index())
+        {
             LayRoom(plan, room, Shades[index % Shades.Length]);
+            FloorMotifs.Lay(plan, room, map.Palette, variant: index);
+            plan.Lettering(room.Symbol.Name, room.Center + NameOffset, height: 0.95f, Paints.Shade(map.Palette.Walkway, 1.3f));
+        }
+
         foreach (var door in map.Openings.Where(opening => opening.Symbol is not Symbol.Arch))
         {
             var apron = (door.Yaw == 0 ? Vector2.UnitY : Vector2.UnitX) * 1.2f;
             plan.Stripes(door.Center + apron, door.Gap, door.Yaw).Stripes(door.Center - apron, door.Gap, door.Yaw);
+            if (door.Symbol is Symbol.ExitDoor)
+                plan.Lettering("Exit", door.Center - 2 * apron, height: 0.8f, Paints.Silver);
         }
 
         foreach (var (paint, mark) in map.All<Symbol.Paint>())

@@ -17,6 +17,7 @@ public sealed record LocationPalette
         Floor = 0x807873,
         Walkway = 0x6F6B6C,
         FloorPattern = FloorPattern.Slabs,
+        Motif = FloorMotif.TyreTracks,
         Terrain = 0xB89668,
         TerrainPattern = FloorPattern.Drifts,
         Cargo = 0x7F8F62,
@@ -39,8 +40,9 @@ public sealed record LocationPalette
         Trim = 0x8FAECB,
         WallLight = 0xB8F0FF,
         Door = 0x9DB6D4,
-        Floor = 0x4A6584,
-        Walkway = 0x5E7C9C,
+        Floor = 0x55788C,
+        Walkway = 0x688CA0,
+        Motif = FloorMotif.Frost,
         Terrain = 0xA9C2DC,
         TerrainPattern = FloorPattern.Drifts,
         Cargo = 0x4F7FA8,
@@ -60,6 +62,7 @@ public sealed record LocationPalette
         Door = 0xA08A80,
         Floor = 0x493F45,
         Walkway = 0x5E5052,
+        Motif = FloorMotif.Rails,
         Terrain = 0x2E2429,
         TerrainPattern = FloorPattern.Drifts,
         Cargo = 0x6E6A72,
@@ -68,25 +71,6 @@ public sealed record LocationPalette
         Rock = 0x54464C,
         Plant = 0x7A6444,
         Lighting = new() { Sun = new(0.55f, 0.4f, 0.25f), Ambient = new(0.56f, 0.52f, 0.62f), Haze = new(0.1f, 0.04f, 0.05f) },
-    };
-
-    public static LocationPalette Overgrown { get; } = new()
-    {
-        Wall = 0x47605C,
-        Cap = 0x213230,
-        Trim = 0x6B8A7E,
-        WallLight = 0xC4FFB0,
-        Door = 0x8FAAA0,
-        Floor = 0x53665F,
-        Walkway = 0x64766B,
-        FloorPattern = FloorPattern.Slabs,
-        Terrain = 0x3A5E3E,
-        Cargo = 0x77804E,
-        Machinery = 0x3F7A70,
-        Fluid = Paints.Green,
-        Rock = 0x66786E,
-        Plant = 0x5FA85A,
-        Lighting = new() { Sun = new(0.5f, 0.48f, 0.28f), Ambient = new(0.45f, 0.54f, 0.6f), Haze = new(0.02f, 0.08f, 0.08f) },
     };
 
     public static LocationPalette Reactor { get; } = new()
@@ -98,6 +82,7 @@ public sealed record LocationPalette
         Door = 0x9890C4,
         Floor = 0x3A3662,
         Walkway = 0x4E4A7C,
+        Motif = FloorMotif.Circuits,
         Terrain = 0x191630,
         Cargo = 0x5C5890,
         Machinery = 0x4668A8,
@@ -123,6 +108,8 @@ public sealed record LocationPalette
     public int Walkway { get; init; } = 0x465875;
 
     public FloorPattern FloorPattern { get; init; } = FloorPattern.Panels;
+
+    public FloorMotif Motif { get; init; } = FloorMotif.LoadingBays;
 
     /// <summary>The ground outside the rooms.</summary>
     public int Terrain { get; init; } = 0x1A2236;

@@ -53,6 +53,38 @@ public sealed class Props(LocationPalette palette)
 
     public Prop Pipeline { get; } = MachineProps.Pipes(palette, length: 6);
 
+    public Prop Forklift { get; } = DepotProps.Forklift(palette);
+
+    public Prop Rack { get; } = DepotProps.Rack(palette);
+
+    public Prop Conveyor { get; } = DepotProps.Conveyor(palette);
+
+    public Prop CryoPod { get; } = GlacierProps.CryoPod(palette);
+
+    public Prop IceSpikes { get; } = GlacierProps.IceSpikes();
+
+    public Prop Pine { get; } = GlacierProps.Pine(palette);
+
+    public Prop Tent { get; } = DesertProps.Tent(palette);
+
+    public Prop RadarDish { get; } = DesertProps.RadarDish(palette);
+
+    public Prop Cactus { get; } = DesertProps.Cactus(palette);
+
+    public Prop Furnace { get; } = FoundryProps.Furnace(palette);
+
+    public Prop Crucible { get; } = FoundryProps.Crucible(palette);
+
+    public Prop CastingLine { get; } = FoundryProps.CastingLine(palette);
+
+    public Prop Runnel { get; } = FoundryProps.Runnel(palette);
+
+    public Prop PlasmaCore { get; } = ReactorProps.PlasmaCore(palette);
+
+    public Prop Coil { get; } = ReactorProps.Coil(palette);
+
+    public Prop FuelRods { get; } = ReactorProps.FuelRods(palette);
+
     /// <summary>A pair of pipes along x.</summary>
     public Prop Pipes(float length) => MachineProps.Pipes(palette, length);
 
