@@ -35,16 +35,17 @@ public static class Enemies
 
     /// <summary>A gunner that lies in wait until the player comes into view or shoots it.</summary>
     public static Template<Character> Ambusher { get; } = Enemy(
-        "Ambusher", Bodies.Gunner, Rank.Regular, health: 100, speed: 3.6f, enemy =>
+        "Ambusher", Bodies.Gunner, Rank.Regular, EnemyStats.Ambusher, enemy =>
         new BrainBuilder()
             .State("Sleep", [new Idle()], When(All(new AIDecisionRoomActivationGate(), new DetectTarget()), "Lurk"))
-            .State("Lurk", [], WhenTargetIsDead(), When(Any(InRangeAndSight(7), new AIDecisionDamagedByPlayer()), "Chase"))
-            .State("Chase", Chase(), WhenTargetIsDead(), When(InRangeAndSight(7), "Fight"))
+            .State("Lurk", [],
+                WhenTargetIsDead(), When(Any(InRangeAndSight(enemy.Range), new AIDecisionDamagedByPlayer()), "Chase"))
+            .State("Chase", Chase(), WhenTargetIsDead(), When(InRangeAndSight(enemy.Range), "Fight"))
             .Gunfight(enemy));
 
     /// <summary>Makes for an extraction point, holds it and is gone. Where there is none it wanders.</summary>
     public static Template<Character> Runner { get; } = Enemy(
-        "Runner", Bodies.Gunner, Rank.Regular, health: 60, speed: 5, _ =>
+        "Runner", Bodies.Gunner, Rank.Regular, EnemyStats.Runner, _ =>
         new BrainBuilder()
             .State("Sleep", [new AIActionSelectExtractionPoint()], When(new AIDecisionRoomActivationGate(), "Run"))
             .State("Run", [new AIActionPathfinderToMovementTarget3D()],
@@ -56,33 +57,33 @@ public static class Enemies
             .State("Leave", [Cue([new EffectFeedback(Bursts.Spawn)]), new AIActionDespawnBot()]));
 
     private static Template<Character> GunnerOf(Rank rank) => Enemy(
-        "Gunner", Bodies.Gunner, rank, health: 100, speed: 3.2f, enemy =>
-        Hunt(range: 7, "Fight").Gunfight(enemy));
+        "Gunner", Bodies.Gunner, rank, EnemyStats.Gunner, enemy =>
+        Hunt(enemy.Range, "Fight").Gunfight(enemy));
 
     private static Template<Character> LeaperOf(Rank rank) => Enemy(
-        "Leaper", Bodies.Leaper, rank, health: 130, speed: 4.6f, enemy =>
-        Hunt(range: 6, "Stalk")
+        "Leaper", Bodies.Leaper, rank, EnemyStats.Leaper, enemy =>
+        Hunt(enemy.Range, "Stalk")
             .State("Stalk", Chase(), After(0.25f, "Mark"))
             .State("Mark", [enemy.Crouch(), new AIActionLeaperShowPath { Pooler = enemy.Carry(Warnings.LeapPath) }],
                 After(Warnings.LeapSeconds, "Leap"))
-            .State("Leap", [enemy.Leap(distance: 7, damage: 14)], After(1.2f, "Chase")));
+            .State("Leap", [enemy.Leap(distance: 7)], After(1.2f, "Chase")));
 
     private static Template<Character> LaserOf(Rank rank) => Enemy(
-        "Laser", Bodies.Laser, rank, health: 180, speed: 2.8f, enemy =>
+        "Laser", Bodies.Laser, rank, EnemyStats.Laser, enemy =>
         {
             enemy.Arm(EnemyWeapons.Lens(enemy.Muzzle));
-            return Hunt(range: 7.5f, "Wind up")
+            return Hunt(enemy.Range, "Wind up")
                 .State("Wind up", [.. Aim(), enemy.Charge()], After(0.5f, "Sight"))
                 .State("Sight", [new AIActionLaserSight()], After(0.7f, "Sweep"))
-                .State("Sweep", enemy.Beam(damagePerTick: 5, degreesPerSecond: 28 * rank.Pace), After(1.6f, "Cool"))
+                .State("Sweep", enemy.Beam(degreesPerSecond: 28 * rank.Pace), After(1.6f, "Cool"))
                 .State("Cool", [], After(1.2f, "Chase"));
         });
 
     private static Template<Character> SniperOf(Rank rank) => Enemy(
-        "Sniper", Bodies.Sniper, rank, health: 120, speed: 3.4f, enemy =>
+        "Sniper", Bodies.Sniper, rank, EnemyStats.Sniper, enemy =>
         {
-            enemy.Arm(EnemyWeapons.Rifle(enemy.Muzzle, damage: 8 * rank.Power));
-            return Hunt(range: 8.5f, "Take aim")
+            enemy.Arm(EnemyWeapons.Rifle(enemy.Muzzle, enemy.Damage));
+            return Hunt(enemy.Range, "Take aim")
                 .State("Take aim", Aim(), After(0.35f, "Mark"))
                 .State("Mark", [enemy.Charge(), new AIActionSniperShowPath { Pooler = enemy.Carry(Warnings.LineOfFire) }],
                     After(Warnings.LineOfFireSeconds, "Burst"))
@@ -92,17 +93,17 @@ public static class Enemies
         });
 
     private static Template<Character> CannoneerOf(Rank rank) => Enemy(
-        "Cannoneer", Bodies.Cannoneer, rank, health: 220, speed: 2.2f, enemy =>
+        "Cannoneer", Bodies.Cannoneer, rank, EnemyStats.Cannoneer, enemy =>
         {
-            enemy.Arm(EnemyWeapons.Mortar(enemy.Muzzle, damage: 22 * rank.Power));
-            return Hunt(range: 8.5f, "Shell")
+            enemy.Arm(EnemyWeapons.Mortar(enemy.Muzzle, enemy.Damage));
+            return Hunt(enemy.Range, "Shell")
                 .State("Shell", [.. Aim(), new AICannoneerSelectTargetAction(), new AICannoneerShootingAction()],
                     After(2.8f, "Chase"));
         });
 
     private static BrainBuilder Gunfight(this BrainBuilder brain, EnemyRecipe enemy)
     {
-        enemy.Arm(EnemyWeapons.Blaster(enemy.Muzzle, damage: 6 * enemy.Rank.Power));
+        enemy.Arm(EnemyWeapons.Blaster(enemy.Muzzle, enemy.Damage));
         enemy.Root.Add(new Dash { Distance = 2.5f, Cooldown = 4, StartFeedback = [new SoundFeedback(CombatSounds.Dash)] });
         return brain
             .State("Fight",

@@ -19,7 +19,17 @@ internal static class EnemyMoves
 {
     extension(EnemyRecipe enemy)
     {
-        public Pool Carry(Template marker) => enemy.Root.Add(new Pool { Template = marker, Size = 1 });
+        /// <summary>A warning goes with the enemy that gave it, since the attack will never come.</summary>
+        public Pool Carry(Template marker)
+        {
+            var markers = enemy.Root.Add(new Pool { Template = marker, Size = 1 });
+            enemy.Health.Died += () =>
+            {
+                foreach (var shown in markers.Objects)
+                    shown.Active = false;
+            };
+            return markers;
+        }
 
         public BrainAction Crouch()
         {
@@ -30,7 +40,7 @@ internal static class EnemyMoves
         }
 
         /// <summary>Goes the way the enemy faces, which is the way it has marked, wherever the target is by then.</summary>
-        public BrainAction Leap(float distance, float damage)
+        public BrainAction Leap(float distance)
         {
             var reach = new SphereCollider
             {
@@ -43,7 +53,7 @@ internal static class EnemyMoves
             var claws = enemy.Root.AddChild(new SceneObject("Claws", reach)).Add(new DamageArea
             {
                 TargetLayers = Layers.Player,
-                MinDamage = damage * enemy.Rank.Power,
+                MinDamage = enemy.Damage,
                 KnockbackForce = Vector3.UnitZ * 7,
                 KnockbackDirection = KnockbackDirection.Scripted,
                 HitDamageableFeedback = [new EffectFeedback(Bursts.HostileHit), new SoundFeedback(CombatSounds.Melee)],
@@ -67,7 +77,7 @@ internal static class EnemyMoves
                 [new ActivateFeedback(glow, active: false)]);
         }
 
-        public BrainAction[] Beam(float damagePerTick, float degreesPerSecond)
+        public BrainAction[] Beam(float degreesPerSecond)
         {
             var beam = enemy.AtMuzzle(Beams.Laser());
             beam.Enabled = false;
@@ -81,7 +91,7 @@ internal static class EnemyMoves
                     MaxDistance = EnemyWeapons.BeamLength,
                     ObstacleMask = Layers.Obstacles,
                     TargetMask = Layers.Player,
-                    DamagePerTick = damagePerTick * enemy.Rank.Power,
+                    DamagePerTick = enemy.Damage,
                     DamageIntervalSeconds = 0.3f,
                     RotationSpeedDegreesPerSecond = degreesPerSecond,
                 },

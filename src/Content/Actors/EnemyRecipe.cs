@@ -24,15 +24,15 @@ internal sealed class EnemyRecipe
 
     private readonly Body body;
 
-    private EnemyRecipe(Body body, Rank rank, float health, float speed)
+    private EnemyRecipe(Body body, Rank rank, EnemyStats stats)
     {
-        (this.body, Rank) = (body, rank);
+        (this.body, Rank, Range, Damage) = (body, rank, stats.Range, stats.Damage * rank.Power);
         Model = body.Create(rank.Accent, rank.Size);
         var stunAura = Model.AddChild(Auras.Stunned().Object);
         stunAura.Active = false;
 
         var isHeavy = body.Radius > 1.5f * MaxRadius || rank != Rank.Regular;
-        Health = new Health(health * rank.Toughness)
+        Health = new Health(stats.Health * rank.Toughness)
         {
             KnockbackMultiplier = isHeavy ? 0.5f : 1,
             DamageFeedback = [new FlashFeedback(Model)],
@@ -55,7 +55,7 @@ internal sealed class EnemyRecipe
             HealthBars.ForEnemy(body.Height * rank.Size),
             new BotBlackboard { HealCharges = 1, HealAmount = Health.MaximumHealth / 4 },
             new Pathfinding(),
-            new Movement { WalkSpeed = speed * rank.Pace, Responsiveness = 10 },
+            new Movement { WalkSpeed = stats.Speed * rank.Pace, Responsiveness = 10 },
             new Stun
             {
                 StartFeedback = [new ActivateFeedback(stunAura)],
@@ -74,15 +74,20 @@ internal sealed class EnemyRecipe
 
     public Rank Rank { get; }
 
+    public float Range { get; }
+
+    /// <summary>At its rank's power.</summary>
+    public float Damage { get; }
+
     /// <summary>From its feet, at its rank's size.</summary>
     public Vector3 Muzzle => body.Muzzle * Rank.Size;
 
     /// <param name="equip">Gives the enemy its weapons and abilities, and returns its brain.</param>
     public static Template<Character> Enemy(
-        string name, Body body, Rank rank, float health, float speed, Func<EnemyRecipe, BrainBuilder> equip) =>
+        string name, Body body, Rank rank, EnemyStats stats, Func<EnemyRecipe, BrainBuilder> equip) =>
         new(rank.Title + name, () =>
         {
-            var enemy = new EnemyRecipe(body, rank, health, speed);
+            var enemy = new EnemyRecipe(body, rank, stats);
             enemy.Root.AddChild(equip(enemy).Build(DecisionInterval).Object);
 
             // Last of the abilities, so that it turns with a dash in the frame the dash begins.

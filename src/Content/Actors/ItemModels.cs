@@ -64,13 +64,13 @@ public static class ItemModels
     public static Model LootCrate(int paint)
     {
         var model = new ModelBuilder(Finish.Actor).Frame(yaw: 180)
-            .Box(new(0, 0.3f, 0), new(1.2f, 0.6f, 0.8f), Shade(paint, 0.36f))
-            .Box(new(0, 0.57f, 0), new(1.24f, 0.07f, 0.86f), Shade(paint, 1.35f)).Emit()
-            .Box(new(0, 0.6f, 0), new(1.06f, 0.03f, 0.68f), Ink)
+            .Box(new(0, 0.3f, 0), new(1.2f, 0.6f, 0.8f), Shade(paint, 0.48f))
+            .Box(new(0, 0.6f, 0), new(1.02f, 0.03f, 0.62f), Shade(paint, 0.18f))
             .Glow(new(0, 0.5f, 0.4f), 0.9f, paint, 0.25f)
             .Lamp(Vector3.Zero, 2.4f, paint, 0.25f)
             .Joint(Lid, new(0, 0.6f, -0.44f))
             .Box(new(0, 0.76f, 0), new(1.28f, 0.3f, 0.88f), Shade(paint, 0.8f), 0.11f).Taper(0.9f)
+            .Box(new(0, 0.59f, 0.42f), new(1.24f, 0.08f, 0.04f), Shade(paint, 1.35f)).Emit()
             .Box(new(0, 0.58f, 0.44f), new(0.22f, 0.26f, 0.08f), White).Emit();
         foreach (var side in Sides)
         {

@@ -1,3 +1,4 @@
+using ActionKit.Feedbacks;
 using Content.Actors;
 using Content.Effects;
 using Content.Levels.Maps;
@@ -16,6 +17,10 @@ internal static class ExtractionSite
 {
     private const float Radius = 2;
     private const float HelicopterYaw = 232;
+
+    /// <summary>The pulse crosses the whole arena, and is still rolling when the enemies begin to fall.</summary>
+    private const float PulseRadius = 26;
+    private const float PulseSeconds = 1.5f;
 
     private static readonly Vector3 HelicopterOffset = new(5.4f, 0, 0.4f);
 
@@ -53,9 +58,9 @@ internal static class ExtractionSite
     {
         var frame = new DoorFrame("Exit door", opening, palette, Paints.Cyan);
         var bomb = new SceneObject("Bomb", new ModelRenderer(Bomb));
-        var blast = Bursts.EmpWave(radius: 9).Build();
+        var blast = Bursts.EmpWave(PulseRadius, PulseSeconds).Build();
         blast.UsesUnscaledTime = true;
-        return frame.Root.WithChildren(bomb, blast.Object.Hidden()).With(new ExtractionEmpExitDoorComponent
+        return frame.Root.WithChildren(bomb, blast.Object.With(new Detonation()).Hidden()).With(new ExtractionEmpExitDoorComponent
         {
             LeftDoor = frame.LeftHinge,
             RightDoor = frame.RightHinge,
@@ -64,6 +69,14 @@ internal static class ExtractionSite
             BombObject = bomb,
             EmpExplosionEffectRoot = blast.Object,
         });
+    }
+
+    private sealed class Detonation : Component
+    {
+        private readonly FeedbackPlayer bang =
+            [new SoundFeedback(CombatSounds.Explosion), new SoundFeedback(CombatSounds.EmpShot), new ShakeFeedback(0.35f, 0.6f)];
+
+        protected override void OnStart() => bang.Play(Transform.Position);
     }
 
     /// <summary>The leaves shoot up from the floor as they appear, and the lamps turn red.</summary>

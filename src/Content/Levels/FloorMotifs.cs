@@ -17,7 +17,7 @@ public enum FloorMotif
 /// <summary>Fills the middles of rooms, which must stay free to fight in. It is baked, and so costs a frame nothing.</summary>
 internal static class FloorMotifs
 {
-    private const int Snow = 0xC4D8EC;
+    private const int Snow = 0xA9C2DC;
 
     public static void Lay(FloorPlan plan, MapRoom room, LocationPalette palette, int variant)
     {

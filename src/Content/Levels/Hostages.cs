@@ -11,7 +11,9 @@ namespace Content.Levels;
 internal static class Hostages
 {
     private const float Radius = 1.8f;
-    private const float SignHeight = 2.2f;
+
+    /// <summary>Above the health bar of a player who stands with the hostage.</summary>
+    private const float SignHeight = 3.7f;
 
     public static SceneObject Create()
     {
@@ -22,7 +24,7 @@ internal static class Hostages
         {
             TextPanel = thanks,
             FadeRenderers = [body.Require<ModelRenderer>()],
-            ExtractionCircleRadius = 1.5f,
+            ExtractionCircleRadius = 2.2f,
         }.OnNewObject("Hostage");
 
         return new InteractionZone(Palette.Success, Radius, Icons.Hostage, SignHeight) { IsDashed = true }.Serve(hostage)

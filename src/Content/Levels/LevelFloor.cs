@@ -6,11 +6,10 @@ namespace Content.Levels;
 
 internal static class LevelFloor
 {
+    private const float NameHeight = 0.85f;
+
     /// <summary>Neighbouring rooms differ a little, so that each reads as a place of its own.</summary>
     private static readonly float[] Shades = [1, 0.9f, 1.08f];
-
-    /// <summary>From a room's middle to its name.</summary>
-    private static readonly Vector2 NameOffset = new(0, 0.6f);
 
     public static SceneObject Create(LevelMap map)
     {
@@ -21,7 +20,8 @@ internal static class LevelFloor
         {
             LayRoom(plan, room, Shades[index % Shades.Length]);
             FloorMotifs.Lay(plan, room, map.Palette, variant: index);
-            plan.Lettering(room.Symbol.Name, room.Center + NameOffset, height: 0.95f, Paints.Shade(map.Palette.Walkway, 1.3f));
+            if (PlaceForName(map, room) is { } place)
+                plan.Lettering(room.Symbol.Name, place, NameHeight, Paints.Shade(map.Palette.Walkway, 1.25f));
         }
 
         foreach (var door in map.Openings.Where(opening => opening.Symbol is not Symbol.Arch))
@@ -57,6 +57,26 @@ internal static class LevelFloor
 
         var (min, max) = (OnPanelEdge(room.Min + new Vector2(4)), OnPanelEdge(room.Max - new Vector2(4)));
         plan.Walkway((min + max) / 2, max - min);
+    }
+
+    /// <summary>As near the middle as it can be with nothing standing on it. The arena has its landing pad instead.</summary>
+    private static Vector2? PlaceForName(LevelMap map, MapRoom room)
+    {
+        var marks = map.Marks.Where(mark => mark.Room == room).ToList();
+        if (marks.Exists(mark => mark.Symbol is Symbol.Extraction))
+            return null;
+
+        var reach = new Vector2(room.Symbol.Name.Length * NameHeight / 2 + 0.8f, 1.5f);
+        var places =
+            from x in Enumerable.Range(-4, 9)
+            from y in Enumerable.Range(0, 4)
+            let place = room.Center + new Vector2(x, y)
+            orderby marks.Count(mark => IsLasting(mark) && Vector2.LessThanAll(Vector2.Abs(mark.Cell.Center - place), reach)),
+                x * x + y * y
+            select place;
+        return places.First();
+
+        static bool IsLasting(MapMark mark) => mark.Symbol is not (Symbol.Guard or Symbol.Spawn or Symbol.Start);
     }
 
     private static Vector2 OnPanelEdge(Vector2 point) => Vector2.Round(point / 2) * 2;

@@ -11,7 +11,9 @@ internal static class LockedDoors
     private const float PayingSeconds = 1.5f;
     private const float KeysPerSecond = 2;
     private const float SwingSeconds = 0.45f;
-    private const float SignHeight = 1.8f;
+
+    /// <summary>Above the health bar of the player who pays.</summary>
+    private const float SignHeight = 2.7f;
 
     /// <summary>Short, so that someone who only runs past a door loses nothing to it.</summary>
     private const float Reach = 1.5f;

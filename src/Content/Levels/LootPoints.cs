@@ -3,6 +3,7 @@ using Content.Actors;
 using Content.Effects;
 using Content.Sounds;
 using Engine.Animation;
+using Engine.Physics;
 using Engine.Rendering;
 using Game.Features.Gathering.Components;
 using static Content.Paints;
@@ -12,6 +13,9 @@ namespace Content.Levels;
 public static class LootPoints
 {
     public const float Radius = 1.9f;
+
+    /// <summary>Low enough to shoot over.</summary>
+    private static readonly Vector3 CrateSize = new(1, 0.6f, 0.6f);
 
     private static readonly Dictionary<Color, Model> CratesByColor =
         new[] { Silver, Green, Blue, Purple, Amber }.ToDictionary(paint => Color.Hex(paint), ItemModels.LootCrate);
@@ -32,7 +36,9 @@ public static class LootPoints
             DropFeedback = [new SoundFeedback(WorldSounds.ChestOpen), new EffectFeedback(Bursts.Sparkle)],
         }.OnNewObject("Loot point");
 
-        var crate = new SceneObject("Crate", new Animator(), new ModelRenderer(CratesByColor[point.CoinsOnlyColor]));
+        var body = new BoxCollider { Size = CrateSize, Center = Vector3.UnitY * CrateSize.Y / 2 };
+        var crate = new SceneObject("Crate", new Animator(), new ModelRenderer(CratesByColor[point.CoinsOnlyColor]), body);
+        crate.Layer = Layers.Obstacles;
         return zone.Serve(point).WithChildren(crate.With(new CrateLook(point, zone.Frame)));
     }
 

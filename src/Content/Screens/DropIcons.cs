@@ -22,9 +22,9 @@ public static class DropIcons
         [2001] = Pictured("Red key", ItemModels.Key(Paints.Red), Paints.Red),
         [2002] = Pictured("Yellow key", ItemModels.Key(Paints.Amber), Paints.Amber),
         [2003] = Pictured("White key", ItemModels.Key(Paints.White), Paints.White),
-        [5001] = new(Palette.Success, Symbol: Icons.Health, IsPrize: false),
+        [5001] = new(Palette.Success, Symbol: Icons.Health, IsPrize: false, Aside: -1),
         [RuntimeContainers.ItemIdInsurance] = new(Palette.Blue, Symbol: Icons.Shield),
-        [PrototypeLootProgressionService.GenericPickupProxyItemId] = new(Palette.Purple),
+        [PrototypeLootProgressionService.GenericPickupProxyItemId] = new(Palette.Purple, Aside: 1),
     };
 
     public static Template<GatheringDropView> Icon { get; } = new("Drop", () =>
@@ -49,8 +49,9 @@ public static class DropIcons
 
         var look = LookOf(view.Item, sprite);
         var beat = MathF.Sin(Frame.Time * 3 + (view.Item?.Id ?? 0));
-        var area = brush.Rect.Moved(0, 6 + 2.5f * beat);
-        brush.Blur(new Rect(brush.Rect.Center - new Vector2(11, 18), new Vector2(22, 7)), 4, 4, Palette.Ink.WithAlpha(0.55f));
+        var place = brush.Rect.Moved(look.Aside * Side * 0.6f, 0);
+        var area = place.Moved(0, 6 + 2.5f * beat);
+        brush.Blur(new Rect(place.Center - new Vector2(11, 18), new Vector2(22, 7)), 4, 4, Palette.Ink.WithAlpha(0.55f));
         brush.Halo(area.Scaled(look.IsPrize ? 1.7f + 0.12f * beat : 1), look.Glow.WithAlpha(0.5f));
         if (look.Picture is { } picture)
         {
@@ -66,7 +67,7 @@ public static class DropIcons
 
     private static Look LookOf(ItemConfig? item, Sprite sprite) => item is null
         ? sprite == Icons.Coin ? Coin : new Look(Palette.Primary)
-        : LooksByItemId.GetValueOrDefault(item.Id, new Look(Palette.Rarity(item.RarityId + 1)));
+        : LooksByItemId.GetValueOrDefault(item.Id, new Look(Palette.Rarity(item.RarityId + 1), Aside: 1));
 
     private static Look Pictured(string name, Model model, int paint)
     {
@@ -74,6 +75,10 @@ public static class DropIcons
         return new Look(Color.Hex(paint), new ModelPicture($"{name} drop", Height: 160, view, [new Figure(model)]));
     }
 
-    /// <summary>Without a picture it is a chip with a symbol, by default the item's own icon. A prize shines further.</summary>
-    private readonly record struct Look(Color Glow, Sprite? Picture = null, Sprite? Symbol = null, bool IsPrize = true);
+    /// <summary>
+    /// Without a picture it is a chip with a symbol, by default the item's own icon. A prize shines further. All that an enemy
+    /// drops lands on one spot, so some kinds are drawn a step to the left or right of it.
+    /// </summary>
+    private readonly record struct Look(
+        Color Glow, Sprite? Picture = null, Sprite? Symbol = null, bool IsPrize = true, int Aside = 0);
 }

@@ -7,6 +7,7 @@ using Game.Features.Environment.Components;
 using Game.Features.Extraction.Components;
 using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
+using Game.Features.Gathering.Components;
 using Game.Features.Gathering.Data;
 
 namespace Tests.Content.Levels;
@@ -75,18 +76,27 @@ public sealed class LocationTests : LevelTest
         All<LockedDoorComponent>().ForEach(door => door.OpenDoor(null));
         Run(1);
         var pieces = map.All<Symbol.Piece>().Select(piece => piece.Mark).ToList();
-        pieces.Where(mark => !CanWalkTo(mark.Position) || IsInScenery(mark.Position)).Select(mark => mark.Cell).ShouldBeEmpty();
+        pieces.Where(mark => !CanReach(mark) || IsInScenery(mark.Position)).Select(mark => mark.Cell).ShouldBeEmpty();
 
         Player.Transform.Position = point;
         RunUntil(() => Get<ExtractionStateStore>().State.Value is not null);
         Run(1);
-        pieces.Where(mark => CanWalkTo(mark.Position)).Select(mark => mark.Room).Distinct().ShouldHaveSingleItem();
+        pieces.Where(CanReach).Select(mark => mark.Room).Distinct().ShouldHaveSingleItem();
         var exit = Camera.Main!.WorldToViewport(Find<ExtractionEmpExitDoorComponent>().Transform.Position);
         new[] { exit.X, exit.Y }.ShouldAllBe(share => share > 0.1f && share < 0.9f);
     }
 
-    private static bool IsInScenery(Vector3 place) =>
-        PhysicsWorld.Current.OverlapSphere(place + Vector3.UnitY / 2, 0.7f, new Collider[1], Layers.Obstacles) > 0;
+    /// <summary>A crate is solid, so any side of it will do.</summary>
+    private bool CanReach(MapMark mark) => mark.Symbol is Symbol.Loot
+        ? Enumerable.Range(0, 4).Any(side => CanWalkTo(mark.Position + Rotations.Yaw(side * 90).Rotate(Vector3.UnitZ) * 1.3f))
+        : CanWalkTo(mark.Position);
+
+    private static bool IsInScenery(Vector3 place)
+    {
+        var found = new Collider[2];
+        var count = PhysicsWorld.Current.OverlapSphere(place + Vector3.UnitY / 2, 0.7f, found, Layers.Obstacles);
+        return found.Take(count).Any(obstacle => obstacle.GetInParents<GatherableComponent>() is null);
+    }
 
     private static bool TakesCoins(Symbol way) => way is Symbol.LockedDoor { ItemId: RuntimeContainers.ItemIdCoins };
 

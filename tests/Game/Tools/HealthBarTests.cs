@@ -96,7 +96,7 @@ public sealed class HealthBarTests : ArenaRaidTest
         Frame.TimeScale = 0;
         Run(0.35f);
 
-        (number.Widget.AnchoredPosition - start).Y.ShouldBe(24, 1.5f);
+        (number.Widget.AnchoredPosition - start).Y.ShouldBe(Find<EnemyDamagePopupViewManager>().RisePixels / 2, 3);
         number.Require<CanvasGroup>().Alpha.ShouldBe(0.5f, 0.03f);
         Run(0.4f);
         number.Object.Active.ShouldBeFalse();

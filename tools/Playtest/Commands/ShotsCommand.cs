@@ -1,10 +1,15 @@
 using System.Diagnostics;
+using Core.UI;
 using Desktop.Windowing;
 using Engine.Physics;
 using Game.Data.Player.Entities;
+using Game.Features.Environment.Components;
+using Game.Features.Extraction.Presentation;
 using Game.Features.Extraction.Services;
 using Game.Loaders;
 using Game.Logic.Store;
+using Game.Views.Raid;
+using InventorySystem.Contracts;
 using Playtest.Autopilot;
 
 namespace Playtest.Commands;
@@ -17,6 +22,7 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
     /// <summary>Poses follow the movement between drawn frames, so a few are drawn before the one that is kept.</summary>
     private const int LeadInFrames = 12;
     private const int EnemiesInAFight = 4;
+    private const int EnemiesInAHold = 2;
     private const float FightRadius = 9;
 
     private readonly HashSet<string> taken = [];
@@ -49,6 +55,7 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
             shoot("cover");
             new RaidPilot(session) { IsIdle = true, Reached = shoot }.Play();
         });
+        Play(null, StageThePortal);
         Play(null, PlayUntilAnUnlock);
         for (var location = 2; location <= Locations; location++)
             Play(save => save.Progression.UnlockedLocationLevel = location, (session, shoot) => Raid(session, shoot, location));
@@ -71,6 +78,43 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
         }
 
         lobby.LookAround();
+        StageAMerge(session, shoot);
+    }
+
+    /// <summary>Staged, since whether an insured autopilot ever dies is a matter of luck.</summary>
+    private static void StageThePortal(Session session, Action<string> shoot)
+    {
+        session.WaitForScene(SceneNames.Game);
+        var extraction = session.Get<ExtractionStateStore>();
+        ShootOnceActive(session, session.Find<ExtractionDeathRescuePortalView>().VisualRoot!, () => shoot("portal"));
+        session.Stepped += FallOnceInsured;
+        new RaidPilot(session).Play();
+
+        void FallOnceInsured()
+        {
+            if (!session.IsLoaded(SceneNames.Game)
+                || extraction.InsuranceItemCount.CurrentValue < extraction.InsuranceGoalCount.CurrentValue)
+                return;
+
+            session.Stepped -= FallOnceInsured;
+            session.Get<PlayerStore>().Player!.Health!.Kill();
+        }
+    }
+
+    /// <summary>Staged, since it takes most of a campaign to find three gadgets of a kind.</summary>
+    private static void StageAMerge(Session session, Action<string> shoot)
+    {
+        const int Piercer = 37;
+        for (var i = 0; i < 3; i++)
+            session.Get<IInventoryWriteModel>().TryAddItem(ContainerId.Main, Piercer, 1);
+
+        session.Hands.Click(session.Find<OpenViewButton>().Button);
+        session.Wait(0.8f);
+        var equipment = session.Find<InventorySlotInfoController>();
+        session.Hands.Click(equipment.ContainerView!.SlotViews.First(slot => slot.SlotData.ItemId == Piercer));
+        session.Hands.Click(equipment.ItemInfoPanel.ButtonMerge);
+        session.Wait(0.8f);
+        shoot("merge");
     }
 
     private void Raid(Session session, Action<string> shoot, int location)
@@ -78,12 +122,17 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
         var fightFrames = 0;
         void WatchForAFight()
         {
-            if (!session.IsLoaded(SceneNames.Game) || Frame.TimeScale == 0 || session.Get<PlayerStore>().Player is not { CanAct: true } player)
+            if (!session.IsLoaded(SceneNames.Game) || Frame.TimeScale == 0
+                || session.Get<PlayerStore>().Player is not { CanAct: true } player)
+            {
                 return;
+            }
 
-            var name = session.Get<ExtractionStateStore>().State.Value is null ? $"fight-{location}" : $"hold-{location}";
+            var (name, crowd) = session.Get<ExtractionStateStore>().State.Value is null
+                ? ($"fight-{location}", EnemiesInAFight)
+                : ($"hold-{location}", EnemiesInAHold);
             if (taken.Contains(name) || fightFrames == 0
-                && PhysicsWorld.Current.OverlapSphere(player.Transform.Position, FightRadius, nearby, Layers.Enemies) < EnemiesInAFight)
+                && PhysicsWorld.Current.OverlapSphere(player.Transform.Position, FightRadius, nearby, Layers.Enemies) < crowd)
             {
                 return;
             }
@@ -95,9 +144,23 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
                 shoot(name);
         }
 
+        session.WaitForScene(SceneNames.Game);
+        ShootOnceActive(session, session.Find<ExtractionEmpExitDoorComponent>().EmpExplosionEffectRoot!, () => shoot("finale"));
         session.Stepped += WatchForAFight;
         new RaidPilot(session) { Reached = shoot }.Play();
         session.Stepped -= WatchForAFight;
+    }
+
+    /// <summary>Gives the effect a moment to unfold first.</summary>
+    private static void ShootOnceActive(Session session, SceneObject effect, Action shoot)
+    {
+        const int FramesToUnfold = 30;
+        var frames = 0;
+        session.Stepped += () =>
+        {
+            if (effect.Active && ++frames == FramesToUnfold)
+                shoot();
+        };
     }
 
     private void Play(Action<PlayerData>? editNewSave, Action<Session, Action<string>> script)

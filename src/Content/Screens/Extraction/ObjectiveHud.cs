@@ -10,7 +10,7 @@ internal static class ObjectiveHud
     private const float ShownNoticeMargin = 16;
 
     /// <summary>Keeps the pointers clear of the HUD's top and bottom rows.</summary>
-    private static readonly Insets PointerMargin = new(8, 104);
+    private static readonly Insets PointerMargin = new(8, 96);
 
     public static SceneObject Guidance() => Area(Pointers(), Notices());
 
@@ -25,10 +25,10 @@ internal static class ObjectiveHud
     }
 
     private static SceneObject Pointer(Sprite icon, Color color) => Area(
-        Icon(Icons.Play, 20, color).Rotated(90).OnCorner(Anchor.Top, 8),
-        Shape(TintedSkins.Pill, Palette.Panel.WithAlpha(0.9f)).Size(48).WithChildren(
-            Shape(TintedSkins.Ring, color),
-            Icon(icon, 30).With(new Upright()))).Size(76);
+        Icon(Icons.Play, 34, Palette.Ink).Rotated(90).OnCorner(Anchor.Top, 8),
+        Shape(TintedSkins.Pill, Palette.Ink).Size(56),
+        Icon(Icons.Play, 26, color).Rotated(90).OnCorner(Anchor.Top, 8),
+        Shape(TintedSkins.Pill, color).Size(50).WithChildren(Icon(icon, 38, Palette.Ink).With(new Upright()))).Size(80);
 
     private static SceneObject Notices() => Area(
         Notice(Icons.Key, Palette.Primary, Body(out var keyText)).Offset(0, 110).As(out var key)

@@ -22,7 +22,10 @@ internal static class DamageNumbers
                 NormalDamagePooler = normal,
                 CriticalDamagePooler = critical,
                 WorldOffset = new Vector3(0, 2.7f, 0.7f),
-                SpreadPixels = 30,
+
+                // Fast and wide, so that the numbers of a burst of fire clear each other.
+                SpreadPixels = 42,
+                RisePixels = 100,
             });
     }
 
