@@ -1,8 +1,8 @@
 using Engine.Audio;
 using Engine.Input;
-using Engine.Platform;
 using Engine.Navigation;
 using Engine.Physics;
+using Engine.Platform;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.Tweens;

@@ -1,7 +1,6 @@
 using ActionKit.Inventories;
 using Content.Items;
 using Content.Theme;
-using Engine.UI;
 using Game.Loaders;
 using Game.Logic;
 using Game.Logic.Loot;

@@ -1,5 +1,4 @@
 using ActionKit.Characters;
-using ActionKit.Damage;
 using ActionKit.Weapons;
 using Content.Actors;
 using Engine.Input;

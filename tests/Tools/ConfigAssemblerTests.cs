@@ -1,5 +1,4 @@
 using ConfigAssembler;
-using Game.Logic.Configs;
 using Game.Logic.Configs.Tables;
 using Game.Logic.Gadgets.Services;
 

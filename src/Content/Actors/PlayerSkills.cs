@@ -1,4 +1,3 @@
-using ActionKit.Damage;
 using ActionKit.Feedbacks;
 using ActionKit.Pools;
 using ActionKit.Weapons;

@@ -17,6 +17,4 @@ public static class Beams
 
     public static BeamLine Sight(int paint = Red) =>
         new BeamLine { Color = Color.Hex(paint, 0.9f), Width = 0.06f }.OnNewObject("Sight");
-
-    public static BeamLine AimLine() => new BeamLine { Color = Color.Hex(Cyan, 0.7f), Width = 0.09f }.OnNewObject("Aim line");
 }

@@ -47,9 +47,6 @@ public static class CombatSounds
 
     public static AudioClip Hit { get; } = Effect(0.17f, [Mallet(430, 0.06f).To(210), Hiss(1700, 0.03f).Times(0.5f)]);
 
-    public static AudioClip CriticalHit { get; } =
-        Effect(0.28f, [Sine(320, 0.1f).To(110), Bell(A6, 0.16f).Times(0.45f), Hiss(2600, 0.04f).Times(0.5f)]);
-
     public static AudioClip WallHit { get; } = Effect(0.08f, [Hiss(2600, 0.045f).To(1500), Sine(900, 0.03f).Times(0.4f)]);
 
     public static AudioClip Melee { get; } =

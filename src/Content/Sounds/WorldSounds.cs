@@ -25,10 +25,6 @@ public static class WorldSounds
     public static AudioClip ChestOpen { get; } =
         Cue(0.34f, [Mallet(G3, 0.12f).To(C3), Hiss(1200, 0.06f).Times(0.5f), .. Bell(E5, 0.35f).At(0.1f).Then(0.06f, A5, C6)]);
 
-    public static AudioClip ItemPickup { get; } = Effect(0.28f, [Sine(C5, 0.1f).To(C6), Mallet(G6, 0.14f).At(0.06f).Times(0.5f)]);
-
-    public static AudioClip KeyPickup { get; } = Cue(0.32f, [.. Bell(A5, 0.4f).Then(0.07f, E6, A6)]);
-
     public static AudioClip Heal { get; } = Cue(0.28f, [.. Sine(G4, 0.42f).Swelling(0.05f).Then(0.08f, C5, E5, G5)]);
 
     public static AudioClip HostageFreed { get; } =

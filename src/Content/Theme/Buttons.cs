@@ -17,9 +17,6 @@ public static class Buttons
     public static SceneObject SecondaryButton(string text, out Button button, Sprite? icon = null) =>
         TextButton(ButtonStyle.Secondary, text, out button, icon);
 
-    public static SceneObject DangerButton(string text, out Button button, Sprite? icon = null) =>
-        TextButton(ButtonStyle.Danger, text, out button, icon);
-
     /// <summary>The one large button that a screen leads to.</summary>
     public static SceneObject HeroButton(string text, out Button button, Sprite? icon = null)
     {
@@ -28,10 +25,6 @@ public static class Buttons
         return StyledButton(style, out button, icon is null ? [label] : [Icon(icon, 46, style.Ink), label]).Height(80)
             .Named(text);
     }
-
-    public static SceneObject IconButton(Sprite icon, out Button button, ButtonStyle? style = null) =>
-        SquareButton(style ?? ButtonStyle.Secondary, out button,
-            Icon(icon, ButtonIconSide, (style ?? ButtonStyle.Secondary).Ink));
 
     public static SceneObject CloseButton(out Button button) =>
         SquareButton(ButtonStyle.Danger, out button, Shape(TintedSkins.Cross)).Named("Close");

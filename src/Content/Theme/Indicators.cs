@@ -53,10 +53,6 @@ public static class Indicators
     public static SceneObject Bar(Color color, out Image fill, out Label label, float height = 24) =>
         Bar(color, out fill, height).WithChildren(Number(out label).FontSize(height * 0.68f));
 
-    /// <summary>A bar that a view drives by a value in a range.</summary>
-    public static SceneObject SliderBar(Color color, out Slider slider, float height = 22) =>
-        (slider = Bar(color, out var fill, height).Add(new Slider { Fill = fill, Interactable = false })).Object;
-
     /// <summary>A shade over its parent that is wiped away clockwise as its fill falls to 0.</summary>
     public static SceneObject Cooldown(out Image shade)
     {
@@ -76,9 +72,6 @@ public static class Indicators
         Shape(TintedSkins.Badge, color).WithChildren(symbol.Fill(4)).Size(BadgeSide).OnCorner(Anchor.TopRight);
 
     public static SceneObject AlertBadge() => Badge(Palette.Danger, Heading("!", Color.White).Centered());
-
-    public static SceneObject CountBadge(out Label count, Color? color = null) =>
-        Badge(color ?? Palette.Danger, Number(out count));
 
     public static SceneObject TickBadge(Color? color = null) =>
         Badge(color ?? Palette.Friendly, Shape(TintedSkins.Tick, Palette.Ink));

@@ -34,8 +34,6 @@ public sealed class Animator : Component
 
     public bool HasTrigger(string name) => parameters.GetValueOrDefault(name)?.Kind == Kind.Trigger;
 
-    public bool HasBool(string name) => parameters.GetValueOrDefault(name)?.Kind == Kind.Bool;
-
     public void SetTrigger(string name)
     {
         var trigger = Find(name, Kind.Trigger);

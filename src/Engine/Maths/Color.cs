@@ -27,9 +27,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
     public Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>As <c>RRGGBB</c>, for colour tags in text.</summary>
-    public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
-
-    private static int ToByte(float channel) => Scalar.RoundToInt(Scalar.Clamp01(channel) * 255);
 }

@@ -197,12 +197,6 @@ public sealed class SceneObject
         Transform.WorldPlacement = placement;
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in children.ToArray())
-            child.Destroy();
-    }
-
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void MoveTo(SceneObject? parent, Scene? scene, bool keepWorldPlacement)

@@ -21,8 +21,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => Append(Pause(0).OnComplete(callback));
 
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, Pause(0).OnComplete(callback));
-
     public Sequence Insert(float time, Tween tween)
     {
         tween.IsNested = true;

@@ -22,10 +22,6 @@ public static class TransformTweens
         public Tween TweenScale(float to, float seconds, Ease ease = Ease.OutQuad) =>
             transform.TweenScale(new Vector3(to), seconds, ease);
 
-        public Tween TweenLocalRotation(Quaternion to, float seconds, Ease ease = Ease.OutQuad) =>
-            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, to, Quaternion.Slerp, seconds, ease)
-                .On(transform.Object);
-
         /// <summary>Turns by the given Euler angles about its own axes, the long way and past a full turn if need be.</summary>
         public Tween TweenTurnBy(Vector3 degrees, float seconds, Ease ease = Ease.OutQuad)
         {

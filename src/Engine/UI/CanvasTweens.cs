@@ -16,9 +16,6 @@ public static class CanvasTweens
     public static Tween TweenFill(this Image image, float to, float seconds, Ease ease = Ease.OutQuad) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, float.Lerp, seconds, ease).On(image.Object);
 
-    public static Tween TweenValue(this Slider slider, float to, float seconds, Ease ease = Ease.OutQuad) =>
-        Tween.To(() => slider.Value, value => slider.Value = value, to, float.Lerp, seconds, ease).On(slider.Object);
-
     public static Tween TweenAnchoredPosition(this Widget widget, Vector2 to, float seconds, Ease ease = Ease.OutQuad) =>
         Tween.To(() => widget.AnchoredPosition, value => widget.AnchoredPosition = value, to, Vector2.Lerp, seconds, ease)
             .On(widget.Object);

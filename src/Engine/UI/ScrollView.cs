@@ -46,14 +46,6 @@ public sealed class ScrollView : CanvasComponent, IDraggable, IScrollable
 
     public void StopMovement() => (Velocity, draggedDistance) = (0, 0);
 
-    /// <summary>Brings a widget of the content as near to the middle as it can come.</summary>
-    public void CenterOn(Widget target)
-    {
-        Content.RebuildLayout();
-        StopMovement();
-        Offset += Vector2.Dot(Widget.Rect.Center - Transform.ToLocal(target.WorldCenter).AsVector2(), Direction);
-    }
-
     // The fling that a notch starts covers exactly the notch's distance before friction ends it.
     void IScrollable.OnScroll(float notches) => Velocity -= notches * UnitsPerNotch * Friction;
 

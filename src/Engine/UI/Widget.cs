@@ -95,14 +95,6 @@ public sealed class Widget : Component
         AnchoredPosition = new Vector2(margin.Left, margin.Bottom) - margin.Total * Pivot;
     }
 
-    /// <summary>Bottom left, top left, top right, bottom right.</summary>
-    public void GetWorldCorners(Span<Vector3> corners)
-    {
-        ReadOnlySpan<Vector2> fractions = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
-        for (var i = 0; i < fractions.Length; i++)
-            corners[i] = Transform.ToWorld(new Vector3(Rect.PointAt(fractions[i]), 0));
-    }
-
     public Vector2 ToScreen(Vector2 localPoint) => CanvasSystem.Current.ToScreen(Transform.ToWorld(new Vector3(localPoint, 0)));
 
     public Vector2 ScreenToLocal(Vector2 screenPoint) => Transform.ToLocal(CanvasSystem.Current.ToWorld(screenPoint)).AsVector2();

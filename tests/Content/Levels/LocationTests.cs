@@ -2,7 +2,6 @@ using Content.Levels;
 using Content.Levels.Maps;
 using Engine.Physics;
 using Engine.Rendering;
-using Game;
 using Game.Features.Environment.Components;
 using Game.Features.Extraction.Components;
 using Game.Features.Extraction.Services;

@@ -2,7 +2,6 @@ using Content.Screens;
 using Engine.Animation;
 using Game.Features.GameInventory;
 using Game.Features.Items.Configs;
-using Game.Logic.Configs;
 using InventorySystem.Contracts;
 using InventorySystem.UI;
 using Vorlo.Extraction.Core.UI.Audio;

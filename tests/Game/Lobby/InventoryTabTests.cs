@@ -1,5 +1,4 @@
 using ActionKit.Inventories;
-using Content.Items;
 using Core.UI;
 using Engine.UI;
 using Game.GameInventory;

@@ -1,6 +1,5 @@
 using Content.Items;
 using Content.Theme;
-using Engine.UI;
 using Game.Settings;
 using Game.Views.WorldMap;
 using Vorlo.Extraction.Core.UI.Audio;

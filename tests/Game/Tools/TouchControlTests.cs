@@ -1,8 +1,8 @@
-using R3;
 using ActionKit.Controls;
 using Engine.UI;
 using Game.Tools;
 using Game.Tools.Joystick;
+using R3;
 
 namespace Tests.Game.Tools;
 

@@ -1,4 +1,3 @@
-using ActionKit.Damage;
 using Engine.Physics;
 using Game.Weapons;
 

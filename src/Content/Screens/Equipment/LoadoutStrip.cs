@@ -1,5 +1,4 @@
 using Engine.Rendering;
-using Engine.Time;
 using Game.Views.Raid;
 
 namespace Content.Screens.Equipment;

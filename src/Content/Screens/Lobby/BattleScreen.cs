@@ -1,4 +1,3 @@
-using Engine.UI.Drawing;
 using Game.Views.Lobby;
 using Game.Views.Lobby.Tabs;
 

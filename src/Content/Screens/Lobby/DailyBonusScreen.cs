@@ -1,4 +1,3 @@
-using Engine.Rendering;
 using Game.Features.DailyBonus.Presentation;
 using Game.Views.Lobby;
 

@@ -3,7 +3,6 @@ using Core.UI;
 using Engine.UI;
 using Game.GameInventory;
 using Vorlo.Core.Extensions;
-using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Game;
 

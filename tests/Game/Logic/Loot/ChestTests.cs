@@ -1,7 +1,6 @@
 using ActionKit.Inventories;
 using Content.Actors;
 using Content.Items;
-using Content.Theme;
 using Engine.Physics;
 using Engine.Rendering;
 using Engine.UI;

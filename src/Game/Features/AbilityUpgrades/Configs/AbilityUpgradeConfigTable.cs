@@ -1,6 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using Game.Logic.Configs.Tables;
 using Game.Logic.Gadgets.Services;
-using System.Diagnostics.CodeAnalysis;
 
 namespace Game.Features.AbilityUpgrades.Configs;
 

@@ -1,6 +1,5 @@
 using Core.Diagnostics;
 using Core.UI;
-using Engine;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Features.AbilityUpgrades.Application;

@@ -6,7 +6,6 @@ using Core.Diagnostics;
 using Engine.Rendering;
 using Engine.UI;
 using Game.Tools;
-using Game.Tools.HealthBars;
 
 namespace Game.Features.DamageDisplay.Presentation;
 

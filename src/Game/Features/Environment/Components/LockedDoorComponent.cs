@@ -1,4 +1,3 @@
-using ActionKit.Characters;
 using Core.Diagnostics;
 using Engine.Physics;
 using Engine.UI;

@@ -1,4 +1,3 @@
-using ActionKit.Characters;
 using Engine.Physics;
 using Game.Features.Environment.Rooms;
 

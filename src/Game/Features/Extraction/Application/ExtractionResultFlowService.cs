@@ -1,6 +1,5 @@
 using ActionKit.Characters;
 using Core.Diagnostics;
-using Game.Features.Extraction.Presentation;
 using Game.Features.Extraction.Signals;
 using Game.Features.LevelLoading;
 using Game.Features.Perks.Services;

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Features.PrototypeItems.Application;
 using Vorlo.Extraction.GridInventorySystem;
 

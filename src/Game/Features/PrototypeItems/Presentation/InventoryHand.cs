@@ -1,4 +1,3 @@
-using Engine.UI;
 using Engine.UI.Pointing;
 using Game.Features.PrototypeItems.Application;
 using Vorlo.Extraction.GridInventorySystem;

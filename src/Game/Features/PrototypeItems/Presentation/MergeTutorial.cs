@@ -1,6 +1,5 @@
 using Core.Diagnostics;
 using Engine.Tweens;
-using Engine.UI;
 using Game.Features.PrototypeItems.Application;
 using Vorlo.Core.Extensions;
 using Vorlo.Extraction.GridInventorySystem;

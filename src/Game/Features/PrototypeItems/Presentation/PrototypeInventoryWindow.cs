@@ -4,7 +4,6 @@ using Engine.UI;
 using Game.Features.PrototypeItems.Application;
 using InventorySystem.Contracts;
 using Vorlo.Core.Extensions;
-using Vorlo.Extraction.Core.UI.Audio;
 using Vorlo.Extraction.GridInventorySystem;
 
 namespace Game.Features.PrototypeItems.Presentation;

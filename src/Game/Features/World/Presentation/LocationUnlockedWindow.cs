@@ -4,7 +4,6 @@ using Engine.Animation;
 using Engine.UI;
 using Game.Features.World.Application;
 using Vorlo.Core.Extensions;
-using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Features.World.Presentation;
 

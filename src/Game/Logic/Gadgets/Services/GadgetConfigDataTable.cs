@@ -1,5 +1,5 @@
-using Game.Logic.Configs.Tables;
 using System.Diagnostics.CodeAnalysis;
+using Game.Logic.Configs.Tables;
 
 namespace Game.Logic.Gadgets.Services;
 
