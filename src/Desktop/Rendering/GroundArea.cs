@@ -9,11 +9,15 @@ internal readonly record struct GroundArea(Vector2 Min, Vector2 Size)
     private const float FurthestSeen = 60;
     private const float Margin = 1;
 
+    public Vector2 Center => Min + Size / 2;
+
     public Vector4 Packed => new(Min.X, Min.Y, Size.X, Size.Y);
 
     /// <summary>The flat quad that covers it.</summary>
     public Instance Quad => new(
-        Matrix4x4.CreateScale((Size / 2).OnGround(1)) * Matrix4x4.CreateTranslation((Min + Size / 2).OnGround()), Color.White);
+        Matrix4x4.CreateScale((Size / 2).OnGround(1)) * Matrix4x4.CreateTranslation(Center.OnGround()), Color.White);
+
+    public static GroundArea Of(Ground ground) => new(ground.Min, ground.Max - ground.Min);
 
     /// <summary>Holds the floor in view. It moves by whole texels, or shadows would crawl as the camera does.</summary>
     public static GroundArea SeenFrom(Viewpoint viewpoint, Vector2 texels)
@@ -30,4 +34,6 @@ internal readonly record struct GroundArea(Vector2 Min, Vector2 Size)
         var texel = size / texels;
         return new(Vector2.Round((min + max - size) / 2 / texel) * texel, size);
     }
+
+    public bool Overlaps(GroundArea other) => Vector2.LessThanAll(Vector2.Abs(Center - other.Center), (Size + other.Size) / 2);
 }

@@ -1,10 +1,9 @@
-using Engine.Maths;
 using Engine.Rendering;
 
 namespace Desktop.Rendering;
 
-/// <summary>What is drawn once for a level: its floor, and its scenery's heights as the sun sees them.</summary>
-internal sealed record BakedGround(GroundArea Area, RenderTarget SunHeights, RenderTarget? Floor) : IDisposable
+/// <summary>What is kept for a level: its floor, and its scenery's heights as the sun sees them.</summary>
+internal sealed record BakedGround(GroundArea Area, RenderTarget SunHeights, FloorTiles? Floor) : IDisposable
 {
     public void Dispose()
     {
@@ -24,24 +23,11 @@ internal sealed class GroundBaker(RenderAssets assets)
     /// <param name="density">Of the floor, in texels to the unit.</param>
     public BakedGround Bake(Ground ground, SolidList scenery, float density)
     {
-        var area = new GroundArea(ground.Min, ground.Max - ground.Min);
+        var area = GroundArea.Of(ground);
         var size = area.Size * Math.Min(density, LargestSide / Math.Max(area.Size.X, area.Size.Y));
         var view = StageView.Above(area, ground.Lighting);
         var sunHeights = Heights(view, size * SunHeightsShare, scenery);
-        using var occlusion = Occlusion(view, scenery, sunHeights);
-
-        var floor = new RenderTarget(size);
-        floor.BindAndClear(ground.Lighting.Haze.ToVector());
-        Gpu.SetState(Blend.Premultiplied);
-        foreach (var patch in ground.Patches)
-        {
-            view.Apply(assets.Shader("Quad", "FloorPatch", $"FLATTENED PATTERN={patch.Pattern}"));
-            assets.Quad.Draw(QuadOf(patch));
-        }
-
-        Gpu.SetState(Blend.Shade);
-        assets.Shader("Screen", "Copy").Use().Set("picture", occlusion.Texture);
-        assets.CoverTarget();
+        var floor = new FloorTiles(new FloorPainter(assets, ground, Occlusion(view, scenery, sunHeights)), density);
         return new BakedGround(area, sunHeights, floor);
     }
 
@@ -57,19 +43,11 @@ internal sealed class GroundBaker(RenderAssets assets)
         return heights;
     }
 
-    private static Instance QuadOf(FloorPatch patch)
-    {
-        var placement = Matrix4x4.CreateScale((patch.Size / 2).OnGround(1))
-            * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(patch.Yaw));
-        placement.Translation = patch.Center.OnGround();
-        return new(placement, patch.Color, new(patch.CornerRadius, patch.Border, patch.Raggedness, 0));
-    }
-
     private RenderTarget Occlusion(StageView view, SolidList scenery, RenderTarget sunHeights)
     {
         var size = view.BakedArea.Size * OcclusionDensity;
         using var overhead = Heights(view with { Lighting = new Lighting { TowardsSun = Vector3.UnitY } }, size, scenery);
-        var occlusion = new RenderTarget(size);
+        var occlusion = new RenderTarget(size, TargetKind.Shade);
         occlusion.Bind();
         Gpu.SetState(Blend.Off);
         view.Apply(assets.Shader("Screen", "Occlusion"))

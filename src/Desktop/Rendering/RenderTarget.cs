@@ -9,6 +9,9 @@ internal enum TargetKind
 
     /// <summary>One channel.</summary>
     Heights,
+
+    /// <summary>Two channels, written as red and green and read as grey and alpha.</summary>
+    Shade,
 }
 
 /// <summary>A smoothly filtered texture to draw into.</summary>
@@ -20,7 +23,12 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Size = Whole(size);
         var (width, height) = ((int)Size.X, (int)Size.Y);
-        var format = kind == TargetKind.Heights ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedR8G8B8A8;
+        var format = kind switch
+        {
+            TargetKind.Heights => PixelFormat.UncompressedGrayscale,
+            TargetKind.Shade => PixelFormat.UncompressedGrayAlpha,
+            _ => PixelFormat.UncompressedR8G8B8A8,
+        };
         var id = Rlgl.LoadTexture(null, width, height, format, 1);
         Texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = format };
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
@@ -51,6 +59,15 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Texture.Width, Texture.Height);
+    }
+
+    /// <summary>Turns the scissor test on, so that clearing keeps to the part too.</summary>
+    public void BindPart(Vector2 corner, Vector2 size)
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        Rlgl.EnableScissorTest();
     }
 
     public void BindAndClear(Vector4 color = default)

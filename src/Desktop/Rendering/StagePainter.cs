@@ -29,12 +29,12 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         SortNearestFirst(lists.Scenery[SolidMesh.PlainBox], view.Viewpoint);
 
         Gpu.SetState(Blend.Off, Depth.Solid);
-        meshes.Draw(lists.Actors, Lit("Solid", "Lit", "LIT ACTOR", ground.SunHeights));
+        meshes.Draw(lists.Actors, Lit("Solid", "Lit", "LIT ACTOR", ground.SunHeights.Texture));
         meshes.Draw(lists.Outlines, view.Apply(assets.Shader("Solid", "Silhouette", "OUTLINE")));
-        meshes.Draw(lists.Scenery, Lit("Solid", "Lit", "LIT", ground.SunHeights));
+        meshes.Draw(lists.Scenery, Lit("Solid", "Lit", "LIT", ground.SunHeights.Texture));
         if (ground.Floor is { } floor)
         {
-            Lit("Quad", "Floor", "", floor);
+            Lit("Quad", "Floor", "", floor.Texture).Set("bakedArea", floor.Period.Packed);
             assets.Quad.Draw(ground.Area.Quad);
         }
 
@@ -44,8 +44,8 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         PaintEffects(view, "EFFECT=ring", lists.Rings);
 
         Gpu.SetState(Blend.Premultiplied, Depth.Solid);
-        PaintFading(lists.FadingActors, Lit("Solid", "Lit", "LIT ACTOR FADING", ground.SunHeights));
-        PaintFading(lists.FadingScenery, Lit("Solid", "Lit", "LIT FADING", ground.SunHeights));
+        PaintFading(lists.FadingActors, Lit("Solid", "Lit", "LIT ACTOR FADING", ground.SunHeights.Texture));
+        PaintFading(lists.FadingScenery, Lit("Solid", "Lit", "LIT FADING", ground.SunHeights.Texture));
 
         Gpu.SetState(Blend.Premultiplied, Depth.Test);
         PaintEffects(view, "EFFECT=curtain", lists.Curtains, assets.Sleeve);
@@ -54,8 +54,8 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         PaintEffects(view, "EFFECT=beam", lists.Beams);
         PaintSprites(lists, view);
 
-        ShaderProgram Lit(string vertex, string fragment, string defines, RenderTarget baked) =>
-            view.Apply(assets.Shader(vertex, fragment, defines)).Set("baked", baked.Texture).Set("lamps", lamps.Texture, slot: 1);
+        ShaderProgram Lit(string vertex, string fragment, string defines, Texture2D baked) =>
+            view.Apply(assets.Shader(vertex, fragment, defines)).Set("baked", baked).Set("lamps", lamps.Texture, slot: 1);
     }
 
     // Depth goes in first, so that a fading model shows its surface and not its insides.

@@ -73,6 +73,7 @@ internal sealed class WorldRenderer : IDisposable
             Vignette = 1,
         };
 
+        baked.Floor?.Cover(view.LampArea);
         painter.PaintLamps(lists, view, lampTarget);
         stageTarget.BindAndClear(lighting.Haze.ToVector());
         painter.Paint(lists, view, baked, lampTarget);

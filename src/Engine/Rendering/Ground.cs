@@ -1,8 +1,8 @@
 namespace Engine.Rendering;
 
 /// <summary>
-/// The floor, at height 0, and the light of a level. The host bakes the patches and the shadows of the scenery that is
-/// active into a texture the first time it draws them.
+/// The floor, at height 0, and the light of a level. The host takes the patches, and bakes the shadows of the scenery that is
+/// active, the first time it draws them.
 /// </summary>
 public sealed class Ground : Component
 {

@@ -27,5 +27,5 @@ void main()
         shadow += smoothstep(0.02, 0.1, height) / shadowTaps;
     }
 
-    result = vec4(vec3(1.0 - min(crowding * 0.95, 0.6)), 1.0 - shadow);
+    result = vec4(1.0 - min(crowding * 0.95, 0.6), 1.0 - shadow, 0, 1);
 }
