@@ -62,19 +62,27 @@ public static class Marks
     /// </summary>
     public static ModelRenderer Portal()
     {
+        const int Arms = 8, Segments = 7;
+        const float Radius = 2.1f;
         var model = new ModelBuilder(Finish.Fixture)
-            .Cylinder(new(0, 0.02f, 0), 3, 0.04f, Purple, 0).Emit(1.3f)
-            .Cylinder(new(0, 0.04f, 0), 2.7f, 0.05f, Shade(Purple, 0.2f), 0).Emit()
-            .Glow(new(0, 0.2f, 0), 2.2f, Purple, 0.5f)
-            .Lamp(Vector3.Zero, 4, Purple, 0.6f);
-        for (var arm = 0; arm < 6; arm++)
+            .Cylinder(new(0, 0.02f, 0), 1.7f * Radius, 0.04f, Shade(Purple, 0.3f), 0).Emit()
+            .Cylinder(new(0, 0.03f, 0), Radius, 0.05f, Ink, 0).Emit()
+            .Glow(new(0, 0.2f, 0), 2.8f, Purple, 0.3f)
+            .Lamp(Vector3.Zero, 5, Purple, 0.6f);
+        for (var arm = 0; arm < Arms; arm++)
         {
-            var paint = arm % 2 == 0 ? Cyan : Shade(Purple, 1.3f);
-            model.Frame(yaw: arm * 60)
-                .Limb(new(0, 0.05f, 1.35f), new(0.55f, 0.05f, 0.65f), 0.16f, paint).Taper(0.7f).Emit()
-                .Limb(new(0.55f, 0.05f, 0.68f), new(0.3f, 0.05f, 0), 0.11f, paint).Taper(0.1f).Emit();
+            model.Frame(yaw: arm * 360f / Arms);
+            for (var segment = 0; segment < Segments; segment++)
+            {
+                var width = 0.26f - 0.03f * segment;
+                model.Limb(OnSpiral(segment), OnSpiral(segment + 1.1f), width, arm % 2 == 0 ? Cyan : Purple).Emit();
+            }
         }
 
         return new ModelRenderer(model.Build()).OnNewObject("Portal");
+
+        // An arm runs along the rim at first, and then dives for the middle.
+        static Vector3 OnSpiral(float step) =>
+            Rotations.Yaw(step * 19).Rotate(new(0, 0.03f, Radius * (1 - 0.85f * MathF.Pow(step / Segments, 1.7f))));
     }
 }

@@ -55,9 +55,9 @@ internal static class FloorMotifs
         foreach (var corner in (Vector2[])[new(-1, 1), new(1, -1), new(1, 1)])
         {
             var size = new Vector2(9, corner.X == corner.Y ? 4.5f : 6);
-            var place = center + reach * corner - Vector2.CopySign(size / 2 - Vector2.One, reach * corner);
+            var place = center + reach * corner - Vector2.CopySign(size / 2 - new Vector2(0.5f), reach * corner);
             yield return new(FloorPattern.Stain, place, size * 1.4f, Color.Hex(Snow, 0.45f));
-            yield return new(FloorPattern.Drifts, place, size, Color.Hex(Snow)) { CornerRadius = 2.2f, Raggedness = 2 };
+            yield return new(FloorPattern.Drifts, place, size, Color.Hex(Snow)) { CornerRadius = size.Y / 2, Raggedness = 2.4f };
         }
 
         var flake = center + reach * new Vector2(-0.45f, -0.3f);

@@ -80,8 +80,10 @@ public sealed record LocationPalette
         Trim = 0x665E94,
         WallLight = 0xD2A8FF,
         Door = 0x9890C4,
-        Floor = 0x3A3662,
-        Walkway = 0x4E4A7C,
+
+        // Greyer than the walls, or the purple elites would be lost on it.
+        Floor = 0x333A50,
+        Walkway = 0x454D68,
         Motif = FloorMotif.Circuits,
         Terrain = 0x191630,
         Cargo = 0x5C5890,
