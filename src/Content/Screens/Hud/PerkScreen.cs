@@ -11,8 +11,8 @@ internal static class PerkScreen
 
     public static PerksSelectionView Build()
     {
-        PerkSelectionItem[] cards = [.. Enumerable.Range(0, CardCount).Select(_ => PerkCard())];
-        var row = Row([.. cards.Select(card => card.Object)]).Gap(20).Centered();
+        var cards = Several(CardCount, PerkCard);
+        var row = Row(ObjectsOf(cards)).Gap(20).Centered();
         var window = Window("Choose a perk", Icons.Star, row).Width(880).Grouped(out var group);
 
         // The fade starts slowly, so that the picked card is seen to jump.

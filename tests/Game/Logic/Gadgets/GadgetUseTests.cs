@@ -136,6 +136,20 @@ public sealed class GadgetUseTests : ArenaRaidTest
     }
 
     [Fact]
+    public void The_aim_ignores_a_tremor_and_eases_after_a_real_turn()
+    {
+        Equip(GadgetId.Grenade);
+        var preview = Get<GadgetUseStore>().CurrentPreview;
+        Aim(0.8f, 0);
+
+        MoveStick(0.8f, 0.02f);
+        preview.CurrentValue!.Value.ScreenDirection.Y.ShouldBe(0, 0.001);
+
+        MoveStick(0.8f, 0.4f);
+        preview.CurrentValue!.Value.ScreenDirection.Y.ShouldBe(0.4f * button.AimDirectionSmoothingFactor, 0.01);
+    }
+
+    [Fact]
     public void A_vacuum_grenade_pulls_as_far_as_its_upgrade_and_perks_reach()
     {
         Equip(GadgetId.VacuumGrenade);
@@ -224,10 +238,12 @@ public sealed class GadgetUseTests : ArenaRaidTest
     /// <summary>Presses the button and holds its stick so that it points this way in the world.</summary>
     private void Aim(float x, float z)
     {
-        var center = Mouse.CenterOf(button);
-        Mouse.Press(center);
-        Mouse.MoveTo(center + new Vector2(x, z) * (GadgetHost.StickSize / 2 * CanvasSystem.Current.ScaleFactor));
+        Mouse.Press(Mouse.CenterOf(button));
+        MoveStick(x, z);
     }
+
+    private void MoveStick(float x, float z) =>
+        Mouse.MoveTo(Mouse.CenterOf(button) + new Vector2(x, z) * (GadgetHost.StickSize / 2 * CanvasSystem.Current.ScaleFactor));
 
     private T Thrower<T>() where T : ThrownGadgetComponent => host.Gear.GetInChildren<T>()!;
 

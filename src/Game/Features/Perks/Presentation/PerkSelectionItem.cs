@@ -1,3 +1,4 @@
+using Core.UI;
 using Engine.Tweens;
 using Engine.UI;
 using Game.Features.Perks.Configs;
@@ -38,8 +39,7 @@ public sealed class PerkSelectionItem : Component
         ImprovementText.Text = string.IsNullOrWhiteSpace(perk.ShortDescription) ? FormatValue(perk) : perk.ShortDescription;
         if (perk.Rarity == LegendaryRarity)
             SetAnimationPanels(true);
-        for (var i = 0; i < RarityPanels.Count; i++)
-            RarityPanels[i].Active = perk.Rarity == i + 1;
+        RarityPanels.ShowOnly(perk.Rarity - 1);
     }
 
     public void SelectionHighlight() => Transform.PunchScale(PunchStrength, PunchSeconds);

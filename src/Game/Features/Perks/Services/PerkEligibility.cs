@@ -15,8 +15,7 @@ public sealed class PerkEligibility(
     PlayerAbilitySetup loadout,
     UniquePerkRuntimeStore uniquePerks)
 {
-    public List<PerkConfig> FindCandidates() =>
-        [.. config.Database.PerkConfigTable.All.Where(IsEligible).OrderBy(perk => perk.Id)];
+    public List<PerkConfig> FindCandidates() => [.. config.Database.PerkConfigTable.All.Where(IsEligible)];
 
     private bool IsEligible(PerkConfig perk) =>
         perk.DropChance > 0

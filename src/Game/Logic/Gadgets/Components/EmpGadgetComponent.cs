@@ -12,7 +12,7 @@ namespace Game.Logic.Gadgets.Components;
 public sealed class EmpGadgetComponent : GadgetUseComponentBase
 {
     [Inject] private readonly PlayerStore playerStore = null!;
-    [Inject] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
+    [Inject(Optional = true)] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
 
     public Pool? Pooler { get; init; }
 

@@ -14,7 +14,7 @@ public sealed class PlayerGadgetButtonView : Component
     [Inject] private readonly PlayerGadgetRuntimeStore playerGadgetRuntimeStore = null!;
     [Inject] private readonly PlayerGadgetService playerGadgetService = null!;
     [Inject] private readonly ISubscriber<PlayerSpawnedSignal> playerSpawned = null!;
-    [Inject] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
+    [Inject(Optional = true)] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
 
     private readonly SerialDisposable cooldownSubscription = new();
     private GadgetAim? aim;

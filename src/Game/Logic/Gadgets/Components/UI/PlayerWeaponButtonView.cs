@@ -1,3 +1,4 @@
+using Core.UI;
 using Engine.UI;
 using Game.Logic.Configs;
 using Game.Logic.Gadgets.Services;
@@ -21,7 +22,6 @@ public sealed class PlayerWeaponButtonView : Component
             return;
 
         Icon.Sprite = weapon.Icon;
-        for (var i = 0; i < RarityPanels.Count; i++)
-            RarityPanels[i].Active = weapon.Rarity == i + 1;
+        RarityPanels.ShowOnly(weapon.Rarity - 1);
     }
 }
