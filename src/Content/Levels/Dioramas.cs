@@ -4,7 +4,7 @@ using static Content.Paints;
 
 namespace Content.Levels;
 
-/// <summary>What a location's picture shows: a landmark in the corner, a row beside it, and something at each wall's end.</summary>
+/// <summary>In a location's picture: a landmark in the corner, a row beside it, and something at each wall's end.</summary>
 public sealed record Showpieces(Prop Landmark, Prop Row, Prop Left, Prop Right, Prop Clutter, Body Foe, Body SecondFoe)
 {
     public float RightScale { get; init; } = 1;

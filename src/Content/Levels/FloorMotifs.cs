@@ -105,7 +105,10 @@ internal static class FloorMotifs
     private static IEnumerable<FloorPatch> Circuits(Vector2 center, Vector2 reach, LocationPalette palette)
     {
         var (radius, live) = (Math.Min(reach.Y - 1.5f, 4.6f), Color.Hex(palette.Fluid, 0.6f));
-        yield return FloorPlan.Disc(FloorPattern.Plain, center, radius + 0.25f, Color.Hex(palette.Cap, 0.7f)) with { Border = 0.6f };
+        yield return FloorPlan.Disc(FloorPattern.Plain, center, radius + 0.25f, Color.Hex(palette.Cap, 0.7f)) with
+        {
+            Border = 0.6f,
+        };
         yield return FloorPlan.Disc(FloorPattern.Plain, center, radius, live) with { Border = 0.1f };
         foreach (var degrees in (int[])[55, 125, 235, 305])
         {

@@ -26,7 +26,8 @@ internal static class Stencil
         from stroke in line.Zip(line.Skip(1))
         select Stroke(middle + Key(stroke.First) * height, middle + Key(stroke.Second) * height, Weight * height, color);
 
-    private static Vector2 Key(char digit) => new Vector2((digit - '1') % 3 - 1, (digit - '1') / 3 - 1) * new Vector2(Width, 1) / 2;
+    private static Vector2 Key(char digit) =>
+        new Vector2((digit - '1') % 3 - 1, (digit - '1') / 3 - 1) * new Vector2(Width, 1) / 2;
 
     private static FloorPatch Stroke(Vector2 from, Vector2 to, float weight, Color color) =>
         FloorPlan.Line(FloorPattern.Plain, from, to, weight, color);
