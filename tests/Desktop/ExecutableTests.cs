@@ -70,6 +70,18 @@ public sealed class ExecutableTests : IDisposable
         first.HasExited.ShouldBeFalse();
     }
 
+    [Fact]
+    public void The_game_plays_although_its_data_folder_cannot_be_written()
+    {
+        File.WriteAllText(Path.GetDirectoryName(SavePath)!, "A file stands where the folder should be.");
+        var game = Start();
+
+        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+
+        ErrorsAtExit(game).ShouldContain("data folder");
+        game.ExitCode.ShouldBe(0);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(":4999")]

@@ -1,3 +1,4 @@
+using System.Threading.Channels;
 using Engine.Audio;
 using Raylib_cs;
 
@@ -9,37 +10,43 @@ internal sealed class AudioDevice : IAudioOutput, IDisposable
     /// <summary>Leaves room for the voices of a busy fight to add up without clipping.</summary>
     private const float MasterVolume = 0.8f;
 
-    // Finding the device can take longer than everything else before the first frame.
-    private readonly Task<bool> opening = Task.Run(Open);
-    private readonly Dictionary<AudioClip, ClipPlayer> players = [];
+    private readonly Channel<Voice> voices = Channel.CreateUnbounded<Voice>(new() { SingleReader = true });
+    private readonly Task playing;
+    private volatile bool isOpen;
+
+    // Finding the device, and rendering a clip at its first play, take too long to do within a frame.
+    public AudioDevice() => playing = Task.Run(PlayVoices);
 
     public void Play(Voice voice)
     {
-        if (opening is not { IsCompletedSuccessfully: true, Result: true })
-            return;
-
-        if (!players.TryGetValue(voice.Clip, out var player))
-            players[voice.Clip] = player = new ClipPlayer(voice.Clip);
-        player.Play(voice);
+        if (isOpen)
+            voices.Writer.TryWrite(voice);
     }
 
     public void Dispose()
     {
-        if (!opening.Result)
+        voices.Writer.Complete();
+        playing.Wait();
+    }
+
+    private async Task PlayVoices()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
             return;
+
+        Raylib.SetMasterVolume(MasterVolume);
+        isOpen = true;
+        var players = new Dictionary<AudioClip, ClipPlayer>();
+        await foreach (var voice in voices.Reader.ReadAllAsync())
+        {
+            if (!players.TryGetValue(voice.Clip, out var player))
+                players[voice.Clip] = player = new ClipPlayer(voice.Clip);
+            player.Play(voice);
+        }
 
         foreach (var player in players.Values)
             player.Dispose();
         Raylib.CloseAudioDevice();
-    }
-
-    private static bool Open()
-    {
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-            return false;
-
-        Raylib.SetMasterVolume(MasterVolume);
-        return true;
     }
 }

@@ -14,7 +14,7 @@ internal sealed class CanvasRenderer : IDisposable
 
     public CanvasRenderer(SpriteTextures textures)
     {
-        batch = new QuadBatch(glyphs.TextureId);
+        batch = new QuadBatch(glyphs);
         glyphs.Overwriting += batch.Flush;
         (boxes, sprites, texts) = (new BoxPainter(batch), new SpritePainter(batch, textures), new TextPainter(batch, glyphs));
     }

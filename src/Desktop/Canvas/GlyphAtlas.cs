@@ -10,13 +10,15 @@ internal readonly record struct GlyphKey(Font Font, char Character, int Height, 
 /// <summary><paramref name="Bounds"/> are raster pixels from the pen; the cell is in texture coordinates.</summary>
 internal readonly record struct Glyph(Rect Bounds, Rect Cell);
 
-/// <summary>One texture for all text. Glyphs are added in rows, at each size in use; when full it starts over.</summary>
+/// <summary>One texture for all text. Glyphs are added in rows, at each size in use; when full it starts over, larger.</summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
-    private const int Size = 4096;
+    private const int SmallestSize = 2048;
+    private const int LargestSize = 4096;
     private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
 
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
+    private int side = SmallestSize;
     private int x;
     private int rowTop;
     private int rowHeight;
@@ -24,7 +26,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     /// <summary>The last chance to draw the glyphs that were handed out so far.</summary>
     public event Action? Overwriting;
 
-    public uint TextureId { get; } = CreateTexture();
+    public uint TextureId { get; private set; } = CreateTexture(SmallestSize);
 
     public Glyph Get(GlyphKey key)
     {
@@ -35,24 +37,20 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public void Dispose() => Rlgl.UnloadTexture(TextureId);
 
-    private static uint CreateTexture()
+    private static uint CreateTexture(int side)
     {
-        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, Size, Size, Format, 1), Mipmaps = 1 };
+        var texture = new Texture2D { Id = Rlgl.LoadTexture(null, side, side, Format, 1), Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture.Id;
     }
 
     private Glyph Add(GlyphBitmap bitmap)
     {
-        if (x + bitmap.Width > Size)
+        if (x + bitmap.Width > side)
             (x, rowTop, rowHeight) = (0, rowTop + rowHeight, 0);
 
-        if (rowTop + bitmap.Height > Size)
-        {
-            Overwriting?.Invoke();
-            glyphs.Clear();
-            x = rowTop = rowHeight = 0;
-        }
+        if (rowTop + bitmap.Height > side)
+            StartOver();
 
         fixed (byte* pixels = bitmap.Coverage)
             Rlgl.UpdateTexture(TextureId, x, rowTop, bitmap.Width, bitmap.Height, Format, pixels);
@@ -63,6 +61,18 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         var cell = new Rect(new Vector2(x, rowTop), size).Expanded(Inset);
         x += bitmap.Width;
         rowHeight = Math.Max(rowHeight, bitmap.Height);
-        return new Glyph(new Rect(bitmap.BottomLeft, size).Expanded(Inset), new Rect(cell.Min / Size, cell.Size / Size));
+        return new Glyph(new Rect(bitmap.BottomLeft, size).Expanded(Inset), new Rect(cell.Min / side, cell.Size / side));
+    }
+
+    private void StartOver()
+    {
+        Overwriting?.Invoke();
+        glyphs.Clear();
+        x = rowTop = rowHeight = 0;
+        if (side == LargestSize)
+            return;
+
+        Rlgl.UnloadTexture(TextureId);
+        TextureId = CreateTexture(side *= 2);
     }
 }

@@ -8,18 +8,18 @@ namespace Desktop.Canvas;
 internal sealed unsafe class QuadBatch : IDisposable
 {
     private const int VerticesPerQuad = 6;
-    private const int Capacity = 4096 * VerticesPerQuad;
+    private const int Capacity = 2048 * VerticesPerQuad;
 
     private readonly QuadVertex[] vertices = new QuadVertex[Capacity];
     private readonly List<Run> runs = [];
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
-    private readonly uint glyphTexture;
+    private readonly GlyphAtlas glyphs;
     private int count;
 
-    public QuadBatch(uint glyphTexture)
+    public QuadBatch(GlyphAtlas glyphs)
     {
-        this.glyphTexture = glyphTexture;
+        this.glyphs = glyphs;
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(QuadVertex), true);
         for (var attribute = 0; attribute * sizeof(Vector4) < sizeof(QuadVertex); attribute++)
@@ -69,7 +69,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.UpdateVertexBuffer(vertexBuffer, data, count * sizeof(QuadVertex), 0);
 
         Rlgl.ActiveTextureSlot(QuadShader.GlyphSlot);
-        Rlgl.EnableTexture(glyphTexture);
+        Rlgl.EnableTexture(glyphs.TextureId);
         Rlgl.ActiveTextureSlot(QuadShader.PictureSlot);
         Rlgl.EnableScissorTest();
         var pending = CollectionsMarshal.AsSpan(runs);

@@ -36,6 +36,9 @@ internal sealed class SpriteTextures(Func<ModelPicture, Texture2D> drawPicture) 
 
         var image = Raylib.LoadImageFromMemory(".png", png);
         Raylib.ImageAlphaPremultiply(ref image);
+
+        // Icons are white and get their colour when drawn.
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedGrayAlpha);
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.GenTextureMipmaps(ref texture);

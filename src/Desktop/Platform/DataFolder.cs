@@ -1,3 +1,4 @@
+using Engine;
 using Engine.Platform;
 
 namespace Desktop.Platform;
@@ -8,13 +9,9 @@ internal sealed class DataFolder : IDisposable
     private const string Name = "Vorlo";
     private const string LockName = "running.lock";
 
-    private readonly FileStream lockFile;
+    private readonly FileStream? lockFile;
 
-    private DataFolder(string path)
-    {
-        Path = Directory.CreateDirectory(path).FullName;
-        lockFile = File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-    }
+    private DataFolder(string path, FileStream? lockFile) => (Path, this.lockFile) = (path, lockFile);
 
     public string Path { get; }
 
@@ -22,7 +19,8 @@ internal sealed class DataFolder : IDisposable
     private static int LockedCode =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <exception cref="StartFailure"/>
+    /// <summary>A folder that is full or read-only is used as it is: the game plays on, and saves when it can.</summary>
+    /// <exception cref="StartFailure">Another copy holds the folder.</exception>
     public static DataFolder Claim()
     {
         var userData = Environment.GetFolderPath(
@@ -30,15 +28,19 @@ internal sealed class DataFolder : IDisposable
         var path = System.IO.Path.Combine(userData, Name);
         try
         {
-            return new DataFolder(path);
+            var lockPath = System.IO.Path.Combine(Directory.CreateDirectory(path).FullName, LockName);
+            return new DataFolder(path, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+        }
+        catch (IOException exception) when (exception.HResult == LockedCode)
+        {
+            throw new StartFailure($"Vorlo is already running: another copy is using {path}.");
         }
         catch (Exception exception) when (exception.IsStorageFailure())
         {
-            throw new StartFailure(exception.HResult == LockedCode
-                ? $"Vorlo is already running: another copy is using {path}."
-                : $"Vorlo cannot use its data folder {path}: {exception.Message}");
+            EngineConsole.Warning($"Unable to write to the data folder {path}: {exception.Message}");
+            return new DataFolder(path, lockFile: null);
         }
     }
 
-    public void Dispose() => lockFile.Dispose();
+    public void Dispose() => lockFile?.Dispose();
 }

@@ -17,12 +17,14 @@ internal sealed class FloorPainter(RenderAssets assets, Ground ground, RenderTar
         var pieceView = view with { LampArea = piece };
         Gpu.Clear(ground.Lighting.Haze.ToVector());
         Gpu.SetState(Blend.Premultiplied);
+        ShaderProgram? inUse = null;
         foreach (var patch in patches)
         {
             if (!patch.Bounds.Overlaps(piece))
                 continue;
 
-            pieceView.Apply(patch.Shader);
+            if (patch.Shader != inUse)
+                inUse = pieceView.Apply(patch.Shader);
             assets.Quad.Draw(patch.Quad);
         }
 

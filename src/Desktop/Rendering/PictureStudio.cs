@@ -9,18 +9,26 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
 {
     private const float Supersampling = 2;
     private const float Margin = 4;
+    private const float MapTexelsPerPixel = 1.5f;
 
-    private static readonly Vector2 MapSize = new(1536);
+    /// <summary>Pictures are sized for a tall screen. On one up to this height they are drawn smaller.</summary>
+    private const int SmallScreenHeight = 800;
+
+    private const float SmallScreenScale = 0.7f;
+    private const int LargePictureHeight = 300;
 
     private readonly Dictionary<string, (RenderTarget Target, Texture2D Texture)> pictures = [];
     private readonly StagePainter painter = new(assets, assets.FineSolids, findTexture: _ => null);
 
     public Texture2D TextureOf(ModelPicture picture)
     {
-        if (pictures.TryGetValue(picture.Name, out var known))
+        var scale = Raylib.GetRenderHeight() <= SmallScreenHeight ? SmallScreenScale : 1;
+        var size = Vector2.Round(new Vector2(picture.Width, picture.Height) * scale);
+        if (pictures.TryGetValue(picture.Name, out var known) && known.Target.Size.Y >= size.Y)
             return known.Texture;
 
-        var target = Draw(picture);
+        known.Target?.Dispose();
+        var target = Draw(picture, size);
         var texture = target.Texture;
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -29,13 +37,26 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
         return texture;
     }
 
+    /// <summary>Small ones stay: they take little room, and may next be wanted in the middle of a fight.</summary>
+    public void ForgetLargePictures()
+    {
+        foreach (var (name, (target, _)) in pictures)
+        {
+            if (target.Size.Y < LargePictureHeight)
+                continue;
+
+            target.Dispose();
+            pictures.Remove(name);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var picture in pictures.Values)
             picture.Target.Dispose();
     }
 
-    private RenderTarget Draw(ModelPicture picture)
+    private RenderTarget Draw(ModelPicture picture, Vector2 size)
     {
         var lists = new DrawLists();
         picture.Fill(lists);
@@ -43,12 +64,12 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
             .DefaultIfEmpty().Max();
         var area = new GroundArea(new(-reach), new(2 * reach));
         var view = new StageView(picture.Viewpoint, picture.Lighting, area, area) { OutlineWidth = 0.026f };
-        var size = new Vector2(picture.Width, picture.Height);
+        var mapSize = new Vector2(picture.Height * MapTexelsPerPixel);
 
         Rlgl.DisableScissorTest();
-        var heights = new GroundBaker(assets).Heights(view, MapSize, lists.Scenery, lists.Actors);
+        var heights = new GroundBaker(assets).Heights(view, mapSize, lists.Scenery, lists.Actors);
         using var ground = new BakedGround(area, heights, Floor: null);
-        using var lamps = new RenderTarget(MapSize / 2);
+        using var lamps = new RenderTarget(mapSize / 2);
         using var stage = new RenderTarget(size * Supersampling, TargetKind.ColorAndDepth);
         painter.PaintLamps(lists, view, lamps);
         stage.BindAndClear();

@@ -7,6 +7,8 @@ namespace Desktop.Rendering;
 /// <summary>The passes that turn draw lists into a picture: first the lamps' texture, then the stage itself.</summary>
 internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func<Sprite, Texture2D?> findTexture)
 {
+    private const float SpeckSize = 1e-4f;
+
     private float[] depths = [];
 
     /// <summary>Light goes into the colour of <paramref name="lamps"/>, and the shadows of what moves into its alpha.</summary>
@@ -58,6 +60,19 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
             view.Apply(assets.Shader(vertex, fragment, defines)).Set("baked", baked).Set("lamps", lamps.Texture, slot: 1);
     }
 
+    /// <summary>
+    /// Runs every pass on something that covers no pixel. Drivers finish compiling a shader only at its first draw, which
+    /// would otherwise come in the middle of a fight.
+    /// </summary>
+    public void Rehearse(StageView view, BakedGround ground, RenderTarget lamps, RenderTarget stage)
+    {
+        var lists = new DrawLists();
+        lists.AddToEach(new Instance(Matrix4x4.CreateScale(SpeckSize), default));
+        PaintLamps(lists, view, lamps);
+        stage.Bind();
+        Paint(lists, view, ground, lamps);
+    }
+
     // Depth goes in first, so that a fading model shows its surface and not its insides.
     private void PaintFading(SolidList solids, ShaderProgram shader)
     {
@@ -67,9 +82,11 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         meshes.Draw(solids, shader);
     }
 
-    // The shader is asked for even with nothing to draw, so that it is compiled at the start and not in a fight.
     private void PaintEffects(StageView view, string defines, List<Instance> instances, InstancedMesh? mesh = null)
     {
+        if (instances.Count == 0)
+            return;
+
         view.Apply(assets.Shader("Quad", "Effect", defines));
         (mesh ?? assets.Quad).Draw(instances);
     }

@@ -1,3 +1,4 @@
+using Desktop.Platform;
 using Engine.Rendering;
 using Raylib_cs;
 
@@ -20,7 +21,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly DrawLists lists = new();
     private readonly StagePainter painter;
     private readonly PictureStudio studio;
-    private (Ground? Source, BakedGround Baked)? ground;
+    private Ground? shownGround;
+    private BakedGround? ground;
     private RenderTarget? stage;
     private RenderTarget? lamps;
 
@@ -34,8 +36,13 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(Vector2 screenSize)
     {
         var world = RenderWorld.Current;
-        if (ground?.Source != world.Ground)
-            ForgetGround();
+        if (shownGround != world.Ground)
+        {
+            shownGround = world.Ground;
+            ReleaseLevel();
+            studio.ForgetLargePictures();
+            ProcessMemory.Trim();
+        }
 
         if (Camera.Main is { } camera)
             world.Fill(lists, camera.Viewpoint);
@@ -52,9 +59,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        ForgetGround();
-        stage?.Dispose();
-        lamps?.Dispose();
+        ReleaseLevel();
         studio.Dispose();
         assets.Dispose();
     }
@@ -65,7 +70,8 @@ internal sealed class WorldRenderer : IDisposable
         var size = screenSize * Math.Min(supersampling, TallestStage / screenSize.Y);
         var stageTarget = RenderTarget.Fit(ref stage, size, TargetKind.ColorAndDepth);
         var lampTarget = RenderTarget.Fit(ref lamps, size * LampsShare, TargetKind.Color);
-        var baked = (ground ??= (world.Ground, Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView))).Baked;
+        var isNewGround = ground is null;
+        var baked = ground ??= Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView);
         var lighting = world.Ground?.Lighting ?? DefaultLighting;
         var view = new StageView(lists.Viewpoint, lighting, baked.Area, GroundArea.SeenFrom(lists.Viewpoint, lampTarget.Size))
         {
@@ -74,6 +80,9 @@ internal sealed class WorldRenderer : IDisposable
         };
 
         baked.Floor?.Cover(view.LampArea);
+        if (isNewGround)
+            painter.Rehearse(view, baked, lampTarget, stageTarget);
+
         painter.PaintLamps(lists, view, lampTarget);
         stageTarget.BindAndClear(lighting.Haze.ToVector());
         painter.Paint(lists, view, baked, lampTarget);
@@ -95,9 +104,11 @@ internal sealed class WorldRenderer : IDisposable
         return baker.Bake(world.Ground, scenery, density);
     }
 
-    private void ForgetGround()
+    private void ReleaseLevel()
     {
-        ground?.Baked.Dispose();
-        ground = null;
+        ground?.Dispose();
+        stage?.Dispose();
+        lamps?.Dispose();
+        (ground, stage, lamps) = (null, null, null);
     }
 }

@@ -1,3 +1,4 @@
+using Desktop.Platform;
 using Engine;
 using Engine.UI.Drawing;
 using Raylib_cs;
@@ -25,6 +26,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow()
     {
         DisplayProbe.Check();
+        ProcessMemory.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
         // Only macOS measures windows in anything but pixels; elsewhere the library's own scaling would blur the picture.

@@ -8,6 +8,14 @@ public sealed class DrawLists
     private const float DimmestLight = 0.1f;
 
     private readonly List<(Vector2 Center, Vector2 HalfSize, float Amount)> darkAreas = [];
+    private readonly SolidList[] solidLists;
+    private readonly List<Instance>[] quadLists;
+
+    public DrawLists()
+    {
+        solidLists = [Scenery, Actors, FadingScenery, FadingActors, Outlines, ShadowCasters];
+        quadLists = [Lamps, DarkFloors, Strips, Rings, Curtains, RotorDiscs, Glows, Beams];
+    }
 
     public Viewpoint Viewpoint { get; private set; }
 
@@ -48,13 +56,21 @@ public sealed class DrawLists
 
     public bool HasSolids => !(Scenery.IsEmpty && Actors.IsEmpty && FadingScenery.IsEmpty && FadingActors.IsEmpty);
 
+    /// <summary>Gives every list but the sprites something to draw, for a host that warms up its passes.</summary>
+    public void AddToEach(Instance instance)
+    {
+        foreach (var solids in solidLists)
+            solids[SolidMesh.PlainBox].Add(instance);
+        foreach (var quads in quadLists)
+            quads.Add(instance);
+    }
+
     internal void Begin(Viewpoint viewpoint)
     {
         Viewpoint = viewpoint;
-        foreach (var solids in (ReadOnlySpan<SolidList>)[Scenery, Actors, FadingScenery, FadingActors, Outlines, ShadowCasters])
+        foreach (var solids in solidLists)
             solids.Clear();
-        ReadOnlySpan<List<Instance>> flat = [Lamps, DarkFloors, Strips, Rings, Curtains, RotorDiscs, Glows, Beams];
-        foreach (var quads in flat)
+        foreach (var quads in quadLists)
             quads.Clear();
         Sprites.Clear();
         darkAreas.Clear();

@@ -8,8 +8,8 @@ public sealed record Figure(Model Model, Vector3 Position = default, float Yaw =
 }
 
 /// <summary>
-/// A sprite that the host draws once, on a clear background, and keeps by its name. It is <paramref name="Height"/> pixels
-/// high and as wide as the viewpoint's aspect makes it.
+/// A sprite that the host draws once, on a clear background, and keeps by its name. It is up to <paramref name="Height"/>
+/// pixels high and as wide as the viewpoint's aspect makes it.
 /// </summary>
 public sealed record ModelPicture(string Name, int Height, Viewpoint Viewpoint, IReadOnlyList<Figure> Figures) : Sprite(Name)
 {

@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Desktop.Platform;
+
+/// <summary>
+/// Gives freed memory back to the system. Left alone, the GNU C library keeps it, and a software renderer's textures and
+/// shader compiler leave a lot of it behind.
+/// </summary>
+internal static unsafe class ProcessMemory
+{
+    private const int MapThresholdOption = -3;
+    private const int LargeBlock = 1024 * 1024;
+
+    /// <summary>Large blocks get pages of their own from now on, which go back as soon as they are freed.</summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (TryFind("mallopt", out var setOption))
+            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+    }
+
+    /// <summary>Takes a few frames' time, so it is for a change of scene.</summary>
+    public static void Trim()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (TryFind("malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static bool TryFind(string function, out nint address) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
+}
