@@ -12,7 +12,7 @@ public sealed class DuelTests : FightTest
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void a_duel_round_an_obstacle_goes_the_same_way_at_any_frame_rate(int rate)
+    public void A_duel_round_an_obstacle_goes_the_same_way_at_any_frame_rate(int rate)
     {
         FrameTime = 1f / rate;
         Spawn(Arena.Wall(0, -1, 30, 1));
@@ -36,7 +36,7 @@ public sealed class DuelTests : FightTest
     }
 
     [Fact]
-    public void firing_allocates_nothing_once_the_pools_are_warm()
+    public void Firing_allocates_nothing_once_the_pools_are_warm()
     {
         var player = SpawnPlayer(weapon: Fighters.AutoGun(), health: 1e5f);
         var enemy = SpawnNpc(0, 6, health: 1e5f, Fighters.Gun(Layers.Player), Hunter());

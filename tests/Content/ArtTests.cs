@@ -13,7 +13,7 @@ public sealed class ArtTests : EngineTest
     private static readonly Viewpoint View = Viewpoint.Orbiting(Vector3.Zero, 28, pitch: 56, yaw: 0, fieldOfView: 28, aspect: 2);
 
     [Fact]
-    public void every_body_prop_item_and_burst_is_drawn_with_finite_numbers_from_birth_to_death()
+    public void Every_body_prop_item_and_burst_is_drawn_with_finite_numbers_from_birth_to_death()
     {
         var bodies = All<Body>(typeof(Bodies)).Select(body => Spawn(body.Create())).ToList();
         var others = All<Prop>(typeof(Props), new Props(LocationPalette.Desert)).Select(prop => prop.Place(Vector3.Zero))

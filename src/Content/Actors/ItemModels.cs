@@ -24,11 +24,6 @@ public static class ItemModels
         .Limb(Vector3.Zero, new(0, 0.09f, 0.12f), 0.42f, Shade(Purple, 1.2f)).Taper(0.55f)
         .Limb(Vector3.Zero, new(0, -0.24f, -0.32f), 0.42f, Purple).Taper(0.05f));
 
-    public static Model MedKit { get; } = Pickup(Green, model => model
-        .Box(Vector3.Zero, new(0.6f, 0.28f, 0.46f), White, 0.08f)
-        .Box(Vector3.Zero, new(0.34f, 0.3f, 0.11f), Green).Emit()
-        .Box(Vector3.Zero, new(0.11f, 0.3f, 0.34f), Green).Emit());
-
     public static Model Cell { get; } = Pickup(Cyan, model => model
         .Cylinder(Vector3.Zero, 0.26f, 0.4f, Cyan).Turn(z: 90).Emit(1.4f)
         .Cylinder(new(-0.22f, 0, 0), 0.34f, 0.12f, Steel).Turn(z: 90)

@@ -43,13 +43,6 @@ public static class Dioramas
         return new ModelPicture(name, Height: 1000, view, figures) { Lighting = Daylight(palette) };
     }
 
-    /// <summary>One model in a square, seen from its front and a little from above.</summary>
-    public static ModelPicture Portrait(string name, Body body, Color? accent = null)
-    {
-        var view = Viewpoint.Orbiting(new(0, body.Height / 2, 0), body.Height * 7.5f, pitch: 20, 0, fieldOfView: 10, aspect: 1);
-        return new ModelPicture(name, Height: 640, view, [new Figure(body.Model, Yaw: 150, Accent: accent)]);
-    }
-
     private static ModelPicture ExtractionScene(LocationPalette palette)
     {
         var pad = new ModelBuilder(Finish.Scenery)

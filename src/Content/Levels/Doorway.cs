@@ -32,13 +32,6 @@ public sealed class Doorway
     /// <summary>Its tint is the colour of the lamps.</summary>
     public ModelRenderer Lamps { get; }
 
-    /// <summary>Slides the leaves into the walls, from 0 for shut to 1 for open.</summary>
-    public void Slide(float openness)
-    {
-        RightLeaf.Transform.LocalPosition = Vector3.UnitX * openness * width / 2;
-        LeftLeaf.Transform.LocalPosition = -RightLeaf.Transform.LocalPosition;
-    }
-
     private static Model Posts(float width, LocationPalette palette)
     {
         var model = Prop.Sketch().Box(new(0, 0, 0), new(width, 0.03f, 0.5f), palette.Cap);

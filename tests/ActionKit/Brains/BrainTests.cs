@@ -6,7 +6,7 @@ namespace Tests.ActionKit.Brains;
 public sealed class BrainTests : FightTest
 {
     [Fact]
-    public void a_stun_ends_the_state_and_the_brain_starts_over_afterwards()
+    public void A_stun_ends_the_state_and_the_brain_starts_over_afterwards()
     {
         List<string> steps = [];
         var npc = SpawnNpc(0, 0, brain: new BrainBuilder()
@@ -22,7 +22,7 @@ public sealed class BrainTests : FightTest
     }
 
     [Fact]
-    public void a_transition_to_an_unknown_state_is_refused_when_the_brain_is_built() =>
+    public void A_transition_to_an_unknown_state_is_refused_when_the_brain_is_built() =>
         Should.Throw<InvalidOperationException>(() => new BrainBuilder().State("Wait", [], After(1, "Chsae")).Build());
 
     private sealed class Note(string name, List<string> steps) : BrainAction

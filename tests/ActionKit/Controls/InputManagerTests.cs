@@ -9,7 +9,7 @@ namespace Tests.ActionKit.Controls;
 public sealed class InputManagerTests : FightTest
 {
     [Fact]
-    public void a_tap_within_one_frame_is_seen_down_and_then_up()
+    public void A_tap_within_one_frame_is_seen_down_and_then_up()
     {
         Controls.Interact.Press();
         Controls.Interact.Release();
@@ -21,7 +21,7 @@ public sealed class InputManagerTests : FightTest
     }
 
     [Fact]
-    public void up_on_the_stick_leads_away_from_a_turned_camera_which_follows_as_far_as_its_confiner()
+    public void Up_on_the_stick_leads_away_from_a_turned_camera_which_follows_as_far_as_its_confiner()
     {
         var confiner =
             new CameraConfiner { Volume = Spawn(new BoxCollider { Size = new Vector3(20, 100, 100), IsTrigger = true }) };

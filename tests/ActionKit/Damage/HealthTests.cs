@@ -13,7 +13,7 @@ public sealed class HealthTests : FightTest
     public HealthTests() => EventBus.Subscribe<DamageTaken>(taken.Add);
 
     [Fact]
-    public void a_hit_passes_the_resistances_and_then_the_hooks_in_order()
+    public void A_hit_passes_the_resistances_and_then_the_hooks_in_order()
     {
         var fire = new DamageType("Fire");
         var health = Spawn(new Health());
@@ -32,7 +32,7 @@ public sealed class HealthTests : FightTest
     }
 
     [Fact]
-    public void a_prevented_hit_is_only_evaded_while_a_negative_one_lands_for_nothing()
+    public void A_prevented_hit_is_only_evaded_while_a_negative_one_lands_for_nothing()
     {
         var evasions = 0;
         var health = Spawn(new Health { EvasionFeedback = [new CallbackFeedback(() => evasions++)] });
@@ -46,7 +46,7 @@ public sealed class HealthTests : FightTest
     }
 
     [Fact]
-    public void invincibility_wears_off_without_lifting_invulnerability()
+    public void Invincibility_wears_off_without_lifting_invulnerability()
     {
         var health = Spawn(new Health());
         health.Damage(new Hit(10, InvincibilityDuration: 0.5f));
@@ -60,7 +60,7 @@ public sealed class HealthTests : FightTest
     }
 
     [Fact]
-    public void damage_over_time_on_a_part_kills_its_master()
+    public void Damage_over_time_on_a_part_kills_its_master()
     {
         var master = Spawn(new Health(25));
         var part = Spawn(new Health { Master = master });
@@ -72,7 +72,7 @@ public sealed class HealthTests : FightTest
     }
 
     [Fact]
-    public void a_frozen_player_can_be_killed_once_and_stays_as_a_body()
+    public void A_frozen_player_can_be_killed_once_and_stays_as_a_body()
     {
         var player = SpawnPlayer();
         List<bool> aliveAtEvent = [];
@@ -93,7 +93,7 @@ public sealed class HealthTests : FightTest
     [Theory]
     [InlineData(KnockbackDirection.AwayFromArea, 12, 3, 0)]
     [InlineData(KnockbackDirection.Scripted, 0, 1, -2)]
-    public void an_even_and_a_forward_force_push_equally_far(KnockbackDirection direction, float sideways, float x, float z)
+    public void An_even_and_a_forward_force_push_equally_far(KnockbackDirection direction, float sideways, float x, float z)
     {
         var npc = SpawnNpc(1, 0);
         Spawn(new SceneObject("Blast", new SphereCollider { Radius = 2, IsTrigger = true }, new DamageArea

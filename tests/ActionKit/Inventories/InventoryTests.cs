@@ -14,7 +14,7 @@ public sealed class InventoryTests : EngineTest
     private IEnumerable<int> Quantities => bag.Content.Select(item => item?.Quantity ?? 0);
 
     [Fact]
-    public void adding_tops_up_stacks_first_and_is_all_or_nothing()
+    public void Adding_tops_up_stacks_first_and_is_all_or_nothing()
     {
         bag.Put(2, Bolts with { Quantity = 7 });
 
@@ -25,7 +25,7 @@ public sealed class InventoryTests : EngineTest
     }
 
     [Fact]
-    public void a_stack_that_does_not_fit_elsewhere_stays_where_it_is()
+    public void A_stack_that_does_not_fit_elsewhere_stays_where_it_is()
     {
         var pouch = Spawn(new Inventory("Pouch", InventoryType.Main, size: 1));
         bag.Add(Bolts, 14);
@@ -37,7 +37,7 @@ public sealed class InventoryTests : EngineTest
     }
 
     [Fact]
-    public void a_save_restores_known_items_and_a_damaged_one_changes_nothing()
+    public void A_save_restores_known_items_and_a_damaged_one_changes_nothing()
     {
         Loop.Resources.Register(InventoryItem.PathOf(Bolts.Id), () => Bolts);
         bag.Put(0, Bolts with { Id = "retired" });
@@ -55,7 +55,7 @@ public sealed class InventoryTests : EngineTest
     }
 
     [Fact]
-    public void a_picker_gives_the_player_what_fits_and_keeps_the_rest()
+    public void A_picker_gives_the_player_what_fits_and_keeps_the_rest()
     {
         var picker = Spawn(new ItemPicker { Item = Bolts, Quantity = 35, DisableObjectWhenDepleted = true });
         picker.Object.Add(new SphereCollider { IsTrigger = true });

@@ -5,7 +5,7 @@ namespace Tests.ActionKit.Loot;
 public sealed class WeightedTableTests : EngineTest
 {
     [Fact]
-    public void draws_follow_the_weights_and_never_give_a_weightless_entry()
+    public void Draws_follow_the_weights_and_never_give_a_weightless_entry()
     {
         var table = new WeightedTable<WeightedEntry<char>, char>
         {

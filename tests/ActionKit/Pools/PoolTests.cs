@@ -7,7 +7,7 @@ public sealed class PoolTests : EngineTest
     private static readonly Template Spark = new("Spark", () => new SceneObject("", new Pooled { Lifetime = 1 }));
 
     [Fact]
-    public void objects_come_created_stay_in_world_space_and_go_with_their_pool()
+    public void Objects_come_created_stay_in_world_space_and_go_with_their_pool()
     {
         var pool = Spawn(new Pool { Template = Spark, Size = 1 });
         pool.Fill();
@@ -22,7 +22,7 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
-    public void a_fixed_pool_is_empty_until_a_lifetime_runs_out()
+    public void A_fixed_pool_is_empty_until_a_lifetime_runs_out()
     {
         var pool = Spawn(new Pool { Template = Spark, Size = 1, CanGrow = false });
         var spark = pool.Spawn(default);

@@ -11,7 +11,7 @@ public sealed class WeaponTests : FightTest
     [Theory]
     [InlineData(TriggerMode.SemiAutomatic)]
     [InlineData(TriggerMode.Automatic)]
-    public void a_pull_and_release_within_one_frame_fires_exactly_once(TriggerMode mode)
+    public void A_pull_and_release_within_one_frame_fires_exactly_once(TriggerMode mode)
     {
         var weapon = Spawn(new Counter { TriggerMode = mode, DelayBeforeUse = 0.2f });
         weapon.PullTrigger();
@@ -25,7 +25,7 @@ public sealed class WeaponTests : FightTest
     [InlineData(TriggerMode.Automatic, 30, 0.13f, 77)]
     [InlineData(TriggerMode.Automatic, 144, 0.13f, 77)]
     [InlineData(TriggerMode.Automatic, 30, 0.01f, 150)]
-    public void pulling_every_frame_keeps_the_rate_and_shows_each_use_apart(TriggerMode mode, int rate, float pause, int uses)
+    public void Pulling_every_frame_keeps_the_rate_and_shows_each_use_apart(TriggerMode mode, int rate, float pause, int uses)
     {
         FrameTime = 1f / rate;
         var weapon = Spawn(new Counter { TriggerMode = mode, TimeBetweenUses = pause });
@@ -42,7 +42,7 @@ public sealed class WeaponTests : FightTest
     }
 
     [Fact]
-    public void a_held_trigger_empties_magazines_whose_numbers_may_change_at_any_time()
+    public void A_held_trigger_empties_magazines_whose_numbers_may_change_at_any_time()
     {
         var weapon =
             Spawn(new Counter { TriggerMode = TriggerMode.Automatic, UsesMagazine = true, MagazineSize = 2, ReloadTime = 60 });
@@ -56,7 +56,7 @@ public sealed class WeaponTests : FightTest
     }
 
     [Fact]
-    public void freezing_stops_movement_and_fire_until_it_is_lifted()
+    public void Freezing_stops_movement_and_fire_until_it_is_lifted()
     {
         var player = SpawnPlayer(weapon: Fighters.AutoGun(magazine: 100));
         SpawnNpc(0, 5, health: 1e4f);
@@ -75,7 +75,7 @@ public sealed class WeaponTests : FightTest
     }
 
     [Fact]
-    public void a_piercing_bullet_is_the_instigator_hits_each_target_once_and_stops_at_a_wall()
+    public void A_piercing_bullet_is_the_instigator_hits_each_target_once_and_stops_at_a_wall()
     {
         Spawn(Arena.Wall(0, 7, 4, 0.1f));
         Character[] row = [SpawnNpc(0, 3), SpawnNpc(0, 5), SpawnNpc(0, 8)];

@@ -18,7 +18,7 @@ public sealed class EnemyTests : FightTest
 
     [Theory]
     [MemberData(nameof(NpcIds))]
-    public void each_kind_sleeps_behind_its_gate_then_comes_round_a_wall_and_hurts_a_player_who_stands_still(int npcId)
+    public void Each_kind_sleeps_behind_its_gate_then_comes_round_a_wall_and_hurts_a_player_who_stands_still(int npcId)
     {
         Spawn(Arena.Wall(0, 12, 16, 1));
         var player = SpawnPlayer();
@@ -45,7 +45,7 @@ public sealed class EnemyTests : FightTest
     [InlineData(5, "Shell", 30)]
     [InlineData(12, "Mark", 144)]
     [InlineData(13, "Sight", 144)]
-    public void each_attack_misses_a_player_who_sidesteps_a_moment_after_the_warning(int npcId, string warning, int rate)
+    public void Each_attack_misses_a_player_who_sidesteps_a_moment_after_the_warning(int npcId, string warning, int rate)
     {
         const float reactionTime = 0.35f;
 
@@ -66,7 +66,7 @@ public sealed class EnemyTests : FightTest
     }
 
     [Fact]
-    public void a_gunner_dodges_a_hit_and_heals_once_when_low()
+    public void A_gunner_dodges_a_hit_and_heals_once_when_low()
     {
         SpawnPlayer(health: 1e4f);
         var gunner = Enemies.Gunner.Spawn(new Vector3(0, 0, 5));
@@ -84,7 +84,7 @@ public sealed class EnemyTests : FightTest
     }
 
     [Fact]
-    public void a_sniper_is_out_of_harms_way_only_until_it_shows_up_elsewhere()
+    public void A_sniper_is_out_of_harms_way_only_until_it_shows_up_elsewhere()
     {
         SpawnPlayer();
         var sniper = Enemies.Sniper.Spawn(new Vector3(0, 0, 7));
@@ -99,7 +99,7 @@ public sealed class EnemyTests : FightTest
     }
 
     [Fact]
-    public void a_crowd_gets_through_a_door_and_leaves_nothing_behind_when_it_dies()
+    public void A_crowd_gets_through_a_door_and_leaves_nothing_behind_when_it_dies()
     {
         Spawn(Arena.Wall(-16, 8, 30, 1));
         Spawn(Arena.Wall(16, 8, 30, 1));
@@ -118,7 +118,7 @@ public sealed class EnemyTests : FightTest
     }
 
     [Fact]
-    public void a_director_places_ambushers_that_wait_and_a_runner_that_extracts()
+    public void A_director_places_ambushers_that_wait_and_a_runner_that_extracts()
     {
         var player = SpawnPlayer(0, -20);
         Spawn(new AmbushSpot(), new Vector3(-10, 0, 0));

@@ -12,7 +12,7 @@ public sealed class PlayerWeaponTests : FightTest
     [Theory]
     [InlineData(GadgetId.Smg, false)]
     [InlineData(GadgetId.Piercer, true)]
-    public void a_weapon_deals_its_kind_of_damage_as_the_lobby_promises(GadgetId kind, bool pierces)
+    public void A_weapon_deals_its_kind_of_damage_as_the_lobby_promises(GadgetId kind, bool pierces)
     {
         PlayerWeapons.Register(Loop.Resources);
         var promised = TestConfig.Real().Database.AbilityUpgradeConfigTable.All
@@ -33,7 +33,7 @@ public sealed class PlayerWeaponTests : FightTest
     }
 
     [Fact]
-    public void a_fight_with_every_kind_allocates_nothing_once_warm()
+    public void A_fight_with_every_kind_allocates_nothing_once_warm()
     {
         SpawnPlayer(weapon: PlayerWeapons.Smg, health: 1e6f);
         foreach (var (id, template) in Enemies.ByNpcId)

@@ -7,7 +7,7 @@ public sealed class AnimatorTests : EngineTest
     private float shown = -1;
 
     [Fact]
-    public void a_window_opens_on_entry_and_closes_to_the_very_end_while_time_stands_still()
+    public void A_window_opens_on_entry_and_closes_to_the_very_end_while_time_stands_still()
     {
         Frame.TimeScale = 0;
         var animator = Spawn(Window());
@@ -21,7 +21,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void a_trigger_fired_while_inactive_plays_on_activation_in_place_of_the_entry()
+    public void A_trigger_fired_while_inactive_plays_on_activation_in_place_of_the_entry()
     {
         var animator = Spawn(Window());
         animator.Object.Active = false;
@@ -34,7 +34,7 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
-    public void a_pooled_object_comes_back_with_its_declared_parameters()
+    public void A_pooled_object_comes_back_with_its_declared_parameters()
     {
         var animator = Spawn(new Animator().WithBool("Alive", true).WithTrigger("Death"));
         animator.SetBool("Alive", false);

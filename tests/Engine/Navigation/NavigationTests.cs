@@ -24,7 +24,7 @@ public sealed class NavigationTests : EngineTest
     private static NavMap Map => NavMap.Current;
 
     [Fact]
-    public void sampling_gives_the_nearest_walkable_point_within_the_radius()
+    public void Sampling_gives_the_nearest_walkable_point_within_the_radius()
     {
         Map.TrySample(new Vector3(3.1f, 1, 7.3f), 2, out var open).ShouldBeTrue();
         open.ShouldBe(new Vector3(3.1f, 0, 7.3f));
@@ -37,7 +37,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void a_door_cuts_the_path_for_as_long_as_its_obstacle_runs()
+    public void A_door_cuts_the_path_for_as_long_as_its_obstacle_runs()
     {
         Map.HasPath(South, North).ShouldBeFalse();
         door.Require<NavObstacle>().Enabled = false;
@@ -49,7 +49,7 @@ public sealed class NavigationTests : EngineTest
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void a_follower_takes_nearly_the_shortest_way_round_and_stops(int framesPerSecond)
+    public void A_follower_takes_nearly_the_shortest_way_round_and_stops(int framesPerSecond)
     {
         FrameTime = 1f / framesPerSecond;
         door.Active = false;
@@ -62,7 +62,7 @@ public sealed class NavigationTests : EngineTest
     }
 
     [Fact]
-    public void a_crowd_waits_at_the_wall_and_then_files_through_the_opened_door_without_allocating()
+    public void A_crowd_waits_at_the_wall_and_then_files_through_the_opened_door_without_allocating()
     {
         var crowd = Enumerable.Range(0, 30).Select(i => Chase(South + Vector3.UnitX * (i - 15), North)).ToArray();
         Run(4);

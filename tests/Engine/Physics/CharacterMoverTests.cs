@@ -7,7 +7,7 @@ public sealed class CharacterMoverTests : EngineTest
     [Theory]
     [InlineData(1)]
     [InlineData(200)]
-    public void it_slides_along_a_thin_wall_and_over_its_seams_however_long_the_moves(int moves)
+    public void It_slides_along_a_thin_wall_and_over_its_seams_however_long_the_moves(int moves)
     {
         for (var x = -2; x <= 12; x++)
             Spawn(Arena.Wall(x, 2, 1, 0.1f));
@@ -21,7 +21,7 @@ public sealed class CharacterMoverTests : EngineTest
     }
 
     [Fact]
-    public void it_does_not_squeeze_through_a_gap_narrower_than_itself()
+    public void It_does_not_squeeze_through_a_gap_narrower_than_itself()
     {
         Spawn(Arena.Wall(-2.3f, 2, 4, 0.2f));
         Spawn(Arena.Wall(2.3f, 2, 4, 0.2f));
@@ -36,7 +36,7 @@ public sealed class CharacterMoverTests : EngineTest
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void a_crowd_from_one_spot_surrounds_its_target_without_stacking_or_shoving_it(int framesPerSecond)
+    public void A_crowd_from_one_spot_surrounds_its_target_without_stacking_or_shoving_it(int framesPerSecond)
     {
         FrameTime = 1f / framesPerSecond;
         var target = Walker(0, 0);

@@ -9,7 +9,7 @@ public sealed class QueryTests : EngineTest
     private static PhysicsWorld World => PhysicsWorld.Current;
 
     [Fact]
-    public void overlaps_follow_moves_layers_and_switches_at_once()
+    public void Overlaps_follow_moves_layers_and_switches_at_once()
     {
         var parent = Spawn(new SceneObject("Parent"));
         var walker = parent.AddChild(Arena.Walker(0, 0));
@@ -25,7 +25,7 @@ public sealed class QueryTests : EngineTest
     }
 
     [Fact]
-    public void the_index_finds_exactly_what_a_search_of_everything_finds()
+    public void The_index_finds_exactly_what_a_search_of_everything_finds()
     {
         var random = new Random(5);
         Vector3 Somewhere() => (random.InsideUnitCircle() * 90).OnGround();
@@ -48,7 +48,7 @@ public sealed class QueryTests : EngineTest
     [Theory]
     [InlineData(2, -2, true)]
     [InlineData(2, 2, false)]
-    public void a_turned_box_is_not_its_bounds(float x, float z, bool touches)
+    public void A_turned_box_is_not_its_bounds(float x, float z, bool touches)
     {
         Spawn(Arena.Wall(0, 0, width: 8, depth: 0.5f, yaw: 45));
         var body = Spawn(Arena.Walker(x, z)).Require<Collider>();
@@ -60,7 +60,7 @@ public sealed class QueryTests : EngineTest
     }
 
     [Fact]
-    public void triggers_are_found_only_on_request_and_a_full_buffer_ends_the_search()
+    public void Triggers_are_found_only_on_request_and_a_full_buffer_ends_the_search()
     {
         for (var i = 0; i < 10; i++)
             Spawn(new SphereCollider { IsTrigger = true });
@@ -70,7 +70,7 @@ public sealed class QueryTests : EngineTest
     }
 
     [Fact]
-    public void a_ray_reports_its_nearest_hits_in_order_but_not_what_it_starts_in()
+    public void A_ray_reports_its_nearest_hits_in_order_but_not_what_it_starts_in()
     {
         Spawn(Arena.Wall(0, 9, 4, 1));
         Spawn(Arena.Wall(0, 6, 4, 1));
@@ -89,7 +89,7 @@ public sealed class QueryTests : EngineTest
     [Theory]
     [InlineData(0.2f, false)]
     [InlineData(0.35f, true)]
-    public void a_sphere_cast_clips_a_corner_that_a_thinner_one_passes(float radius, bool hits)
+    public void A_sphere_cast_clips_a_corner_that_a_thinner_one_passes(float radius, bool hits)
     {
         Spawn(Arena.Wall(1.3f, 5, 2, 2));
 

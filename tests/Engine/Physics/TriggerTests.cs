@@ -10,7 +10,7 @@ public sealed class TriggerTests : EngineTest
     public TriggerTests() => FrameTime = Frame.PhysicsDeltaTime;
 
     [Fact]
-    public void a_motionless_visitor_enters_stays_in_every_step_and_exits_once()
+    public void A_motionless_visitor_enters_stays_in_every_step_and_exits_once()
     {
         var walker = Spawn(Arena.Walker(0, 0));
         Listen(new BoxCollider { IsTrigger = true });
@@ -23,7 +23,7 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void a_visitor_that_vanishes_exits_but_a_trigger_that_is_switched_off_starts_afresh()
+    public void A_visitor_that_vanishes_exits_but_a_trigger_that_is_switched_off_starts_afresh()
     {
         var floor = Spawn(Arena.Floor());
         var trigger = Listen(new SphereCollider { IsTrigger = true });
@@ -39,7 +39,7 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void a_trigger_senses_only_solids_of_other_objects_on_its_layers()
+    public void A_trigger_senses_only_solids_of_other_objects_on_its_layers()
     {
         Spawn(Arena.Floor());
         Spawn(new SphereCollider { IsTrigger = true });
@@ -51,7 +51,7 @@ public sealed class TriggerTests : EngineTest
     }
 
     [Fact]
-    public void a_swept_trigger_meets_the_nearest_thing_first_and_nothing_once_it_is_spent()
+    public void A_swept_trigger_meets_the_nearest_thing_first_and_nothing_once_it_is_spent()
     {
         Spawn(Arena.Wall(0, 8, 4, 0.1f));
         Spawn(Arena.Walker(0, 4));

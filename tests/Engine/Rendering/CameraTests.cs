@@ -14,7 +14,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void right_is_right_and_forward_is_up_on_the_screen()
+    public void Right_is_right_and_forward_is_up_on_the_screen()
     {
         camera.WorldToScreen(Vector3.Zero).DistanceTo(new(640, 360, 28)).ShouldBeLessThan(0.01f);
         camera.WorldToScreen(Vector3.UnitX).X.ShouldBe(640 + 360 / (28 * MathF.Tan(float.DegreesToRadians(14))), 0.01f);
@@ -23,7 +23,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void screen_points_lead_back_to_the_world_at_any_window_size()
+    public void Screen_points_lead_back_to_the_world_at_any_window_size()
     {
         Loop.ScreenSize = new(1000, 900);
         var point = new Vector3(-4, 1, 3);
@@ -35,7 +35,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void the_newest_running_camera_is_the_main_one()
+    public void The_newest_running_camera_is_the_main_one()
     {
         var second = Spawn(new Camera());
         Camera.Main.ShouldBe(second);

@@ -15,7 +15,7 @@ public sealed class DrawListTests : EngineTest
     private List<Instance> Cubes => Fill().Actors[SolidMesh.BevelledBox];
 
     [Fact]
-    public void only_running_renderers_in_view_are_listed()
+    public void Only_running_renderers_in_view_are_listed()
     {
         var hidden = Spawn(new ModelRenderer(Cube));
         foreach (var x in (float[])[-40, 12.6f, 40])
@@ -26,7 +26,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void an_override_fades_one_renderer_and_leaves_the_material_alone()
+    public void An_override_fades_one_renderer_and_leaves_the_material_alone()
     {
         var faded = Spawn(new ModelRenderer(Cube));
         Spawn(new ModelRenderer(Cube));
@@ -40,7 +40,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void darkness_dims_what_is_inside_it_until_it_has_faded()
+    public void Darkness_dims_what_is_inside_it_until_it_has_faded()
     {
         Spawn(new ModelRenderer(Cube));
         Spawn(new ModelRenderer(Cube), new(6, 0, 0));
@@ -52,7 +52,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void a_joint_follows_its_parent_and_rests_when_the_animator_is_disabled()
+    public void A_joint_follows_its_parent_and_rests_when_the_animator_is_disabled()
     {
         var model = new ModelBuilder(ModelFinish.Actor)
             .Joint("Arm", Vector3.UnitX).Joint("Hand", Vector3.Zero, parent: "Arm").Box(new(1, 0, 2), Vector3.One, 0xFFFFFF)
@@ -67,7 +67,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void a_burst_ends_on_time_unseen_and_plays_again_when_it_is_reused()
+    public void A_burst_ends_on_time_unseen_and_plays_again_when_it_is_reused()
     {
         var burst = Spawn(new ParticleEffect(new Emitter(ParticleShape.Glow, Color.White) { Count = 3, Lifetime = 0.5f })
         {
@@ -81,7 +81,7 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void a_stopped_loop_lets_its_particles_die_out()
+    public void A_stopped_loop_lets_its_particles_die_out()
     {
         var glows = new Emitter(ParticleShape.Glow, Color.White) { Count = 4, Lifetime = 1 };
         var loop = Spawn(new ParticleEffect(glows) { Loops = true });

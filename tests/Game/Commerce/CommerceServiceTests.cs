@@ -17,7 +17,7 @@ public sealed class CommerceServiceTests : NamedInventoryTest
     private string SavedGoods => Encoding.UTF8.GetString(Storage.Read("MainInventory_Player1.inventory"));
 
     [Fact]
-    public void buying_and_selling_each_save_the_money_together_with_the_goods()
+    public void Buying_and_selling_each_save_the_money_together_with_the_goods()
     {
         var (bought, sold) = (Heard<ItemBoughtSignal>(), Heard<ItemSoldSignal>());
 
@@ -36,7 +36,7 @@ public sealed class CommerceServiceTests : NamedInventoryTest
     }
 
     [Fact]
-    public void nothing_is_charged_unless_the_goods_are_affordable_and_fit()
+    public void Nothing_is_charged_unless_the_goods_are_affordable_and_fit()
     {
         var bought = Heard<ItemBoughtSignal>();
 
@@ -61,7 +61,7 @@ public sealed class CommerceServiceTests : NamedInventoryTest
     [InlineData(2, 7000L)]
     [InlineData(5, 0L)]
     [InlineData(6, null)]
-    public void a_merge_is_delivered_after_the_payment_and_before_the_save(int rarity, long? left)
+    public void A_merge_is_delivered_after_the_payment_and_before_the_save(int rarity, long? left)
     {
         Data.Currency.Soft = 9000;
         long? savedAtDelivery = null;
@@ -73,7 +73,7 @@ public sealed class CommerceServiceTests : NamedInventoryTest
     }
 
     [Fact]
-    public void an_opponent_search_that_cannot_be_paid_raises_an_alert()
+    public void An_opponent_search_that_cannot_be_paid_raises_an_alert()
     {
         var alerts = Heard<AlertSignal>();
         Data.Currency.Soft = 199;
@@ -86,7 +86,7 @@ public sealed class CommerceServiceTests : NamedInventoryTest
     }
 
     [Fact]
-    public void every_shelf_of_the_shop_is_stocked_and_nothing_resells_at_a_profit()
+    public void Every_shelf_of_the_shop_is_stocked_and_nothing_resells_at_a_profit()
     {
         foreach (var category in Enum.GetValues<ShopCategory>())
         {

@@ -47,7 +47,7 @@ public sealed class GameWeaponServiceTests : NamedInventoryTest
     private string? Held => hand.CurrentWeapon?.Object.Name;
 
     [Fact]
-    public void a_new_player_gets_the_free_loadout_sorted_and_its_weapon_in_hand()
+    public void A_new_player_gets_the_free_loadout_sorted_and_its_weapon_in_hand()
     {
         (Held, Weapons.ActiveWeaponSlot).ShouldBe(("Revolver", 0));
         (Store.Weapon1!.ItemAt(0), Store.Grenade!.ItemAt(0), Main.ItemAt(0)).ShouldBe((Revolver, Frag, null));
@@ -55,7 +55,7 @@ public sealed class GameWeaponServiceTests : NamedInventoryTest
     }
 
     [Fact]
-    public void the_slot_follows_the_magazine_and_the_reload()
+    public void The_slot_follows_the_magazine_and_the_reload()
     {
         Weapons.Weapons[0].Ammo.Value.ShouldBe(new(6, 6));
 
@@ -68,7 +68,7 @@ public sealed class GameWeaponServiceTests : NamedInventoryTest
     }
 
     [Fact]
-    public void a_swapped_out_weapon_shows_its_remaining_ammo_when_it_is_placed_again()
+    public void A_swapped_out_weapon_shows_its_remaining_ammo_when_it_is_placed_again()
     {
         Main.Add(Carbine, 1);
         hand.CurrentWeapon!.AmmoLoaded = 4;
@@ -81,7 +81,7 @@ public sealed class GameWeaponServiceTests : NamedInventoryTest
     }
 
     [Fact]
-    public void a_missing_slot_keeps_the_weapon_a_grenade_borrows_the_hand_and_a_drop_empties_it()
+    public void A_missing_slot_keeps_the_weapon_a_grenade_borrows_the_hand_and_a_drop_empties_it()
     {
         Service.EquipWeaponSlot(5);
         ShouldHaveLoggedError("slot 5 because slot does not exist");
@@ -95,7 +95,7 @@ public sealed class GameWeaponServiceTests : NamedInventoryTest
     }
 
     [Fact]
-    public void a_health_item_is_used_up_only_when_it_heals()
+    public void A_health_item_is_used_up_only_when_it_heals()
     {
         var slot = Show(InventoryNames.Health, new InventoryUseOnPress()).Slots[0];
 

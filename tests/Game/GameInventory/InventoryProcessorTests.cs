@@ -14,7 +14,7 @@ public sealed class InventoryProcessorTests : NamedInventoryTest
     private InventoryProcessor Processor => Get<InventoryProcessor>();
 
     [Fact]
-    public void the_last_weapon_can_be_swapped_or_change_slots_but_not_leave()
+    public void The_last_weapon_can_be_swapped_or_change_slots_but_not_leave()
     {
         var (alerts, moves) = (Heard<AlertSignal>(), Heard<InventoryItemMovedSignal>());
         Store.Weapon1!.Add(NamedItems.Pistol, 1);
@@ -31,7 +31,7 @@ public sealed class InventoryProcessorTests : NamedInventoryTest
     }
 
     [Fact]
-    public void a_move_is_refused_when_either_item_would_land_in_the_wrong_kind_of_inventory()
+    public void A_move_is_refused_when_either_item_would_land_in_the_wrong_kind_of_inventory()
     {
         var health = new SlotAddress(Store.Health, 0);
         Store.Health!.Add(NamedItems.Stim, 1);
@@ -47,7 +47,7 @@ public sealed class InventoryProcessorTests : NamedInventoryTest
     [Theory]
     [InlineData(7, 10, 2)]
     [InlineData(3, 8, null)]
-    public void dragging_onto_a_stack_of_five_fills_it_and_leaves_the_rest(int dragged, int stacked, int? left)
+    public void Dragging_onto_a_stack_of_five_fills_it_and_leaves_the_rest(int dragged, int stacked, int? left)
     {
         var slots = Show(InventoryNames.Main, new InventoryDragAndDrop()).Slots;
         Main.Put(0, NamedItems.Scrap with { Quantity = dragged });
@@ -63,7 +63,7 @@ public sealed class InventoryProcessorTests : NamedInventoryTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void dragging_into_the_void_drops_the_item_only_where_that_is_allowed(bool canDrop)
+    public void Dragging_into_the_void_drops_the_item_only_where_that_is_allowed(bool canDrop)
     {
         Main.Add(NamedItems.Scrap, 1);
         var drops = Heard<InventorySlotDropped>();
@@ -78,7 +78,7 @@ public sealed class InventoryProcessorTests : NamedInventoryTest
     [Theory]
     [InlineData(0, 0)]
     [InlineData(11, 900)]
-    public void a_tap_describes_the_item_inside_the_screen_and_offers_to_sell_it(int index, float left)
+    public void A_tap_describes_the_item_inside_the_screen_and_offers_to_sell_it(int index, float left)
     {
         Main.Put(index, NamedItems.Gears with { Quantity = 3 });
         var screen = Show(InventoryNames.Main).Object.Parent!;
@@ -106,7 +106,7 @@ public sealed class InventoryProcessorTests : NamedInventoryTest
     }
 
     [Fact]
-    public void losing_equipment_spares_the_stash()
+    public void Losing_equipment_spares_the_stash()
     {
         Main.Add(NamedItems.Scrap, 1);
         Store.Stash!.Add(NamedItems.Scrap, 1);

@@ -14,7 +14,7 @@ public sealed class ArcWeaponTests : FightTest
     private Vector3 ShellPosition => pool.Objects[0].Transform.Position;
 
     [Fact]
-    public void a_shell_flies_its_arc_and_stays_on_the_stored_point()
+    public void A_shell_flies_its_arc_and_stays_on_the_stored_point()
     {
         var mortar = FireMortar(new Vector3(0, 0, 24));
         Run(1);
@@ -24,7 +24,7 @@ public sealed class ArcWeaponTests : FightTest
     }
 
     [Fact]
-    public void a_shell_that_is_reused_in_mid_air_has_forgotten_its_flight()
+    public void A_shell_that_is_reused_in_mid_air_has_forgotten_its_flight()
     {
         FireMortar(new Vector3(0, 0, 24));
         Run(1);
@@ -37,7 +37,7 @@ public sealed class ArcWeaponTests : FightTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void a_delayed_launch_stops_quietly_once_its_owner_is_gone_or_dead(bool destroyed)
+    public void A_delayed_launch_stops_quietly_once_its_owner_is_gone_or_dead(bool destroyed)
     {
         var owner = SpawnNpc(0, 0);
         var mortar = FireMortar(Vector3.UnitZ, delay: 1);
@@ -54,7 +54,7 @@ public sealed class ArcWeaponTests : FightTest
     }
 
     [Fact]
-    public void a_grenade_is_previewed_while_aiming_thrown_on_release_and_flies_on_after_its_arc()
+    public void A_grenade_is_previewed_while_aiming_thrown_on_release_and_flies_on_after_its_arc()
     {
         var line = new BeamLine();
         var player = SpawnPlayer(weapon: new Template("Hand", () =>

@@ -6,7 +6,7 @@ namespace Tests.Game.Weapons;
 public sealed class DamageAreaTests : FightTest
 {
     [Fact]
-    public void an_explosion_waits_for_its_mask_then_hits_each_collider_once_per_activation()
+    public void An_explosion_waits_for_its_mask_then_hits_each_collider_once_per_activation()
     {
         List<ExplosionDamageResult> results = [];
         ExplosionDamageOnTouch.ExplosionApplied += results.Add;
@@ -36,7 +36,7 @@ public sealed class DamageAreaTests : FightTest
     }
 
     [Fact]
-    public void a_vacuum_pulls_what_is_inside_after_its_delay_and_its_stats_do_not_compound()
+    public void A_vacuum_pulls_what_is_inside_after_its_delay_and_its_stats_do_not_compound()
     {
         var npc = SpawnNpc(3, 0);
         var vacuum = new VacuumDamageOnTouch { TargetLayers = Layers.Enemies, MinDamage = 5, VacuumForceMultiplier = 0.5f };

@@ -10,7 +10,7 @@ public sealed class WeaponAmmoNoInventoryTests : EngineTest
     [InlineData(true, true, 7)]
     [InlineData(true, false, 10)]
     [InlineData(false, true, 7)]
-    public void a_weapon_fires_its_whole_stock_and_no_more(bool usesMagazine, bool clamps, int shots)
+    public void A_weapon_fires_its_whole_stock_and_no_more(bool usesMagazine, bool clamps, int shots)
     {
         var fired = 0;
         var weapon = new ProjectileWeapon

@@ -20,6 +20,8 @@ public sealed class LootSelectionView : GameObjectUIView
     [Inject] private readonly RaidLootService lootService = null!;
     [Inject] private readonly RaidDataStore raidDataStore = null!;
 
+    private bool isLootSaved;
+
     /// <summary>Must hold its slots by the time this view starts.</summary>
     public InventoryContainerView? InventoryContainerView { get; init; }
 
@@ -65,6 +67,7 @@ public sealed class LootSelectionView : GameObjectUIView
             return;
         }
 
+        isLootSaved = false;
         SoundPlayer.Play(UiSoundKeys.LootClaim);
         SetKeysLeft();
         FinishIfOutOfKeys().Forget();
@@ -75,7 +78,9 @@ public sealed class LootSelectionView : GameObjectUIView
         if (lootService.KeyCount > 0)
             return;
 
-        lootService.SaveLoot();
+        if (!isLootSaved)
+            lootService.SaveLoot();
+        isLootSaved = true;
         await Wait.UnscaledSeconds(LingerSeconds, DestroyToken);
         await Close();
     }

@@ -33,7 +33,7 @@ public sealed class DropTests : ArenaRaidTest
     private List<GridInventoryItemSnapshot> Items => [.. Grid.GetContainers().SelectMany(container => container.Items)];
 
     [Fact]
-    public void coins_wait_for_the_player_and_are_counted_once_their_icons_arrive()
+    public void Coins_wait_for_the_player_and_are_counted_once_their_icons_arrive()
     {
         BootIntoArena();
         Drop(Coins, 10, at: new(6, 0, 0));
@@ -48,7 +48,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void a_loot_point_hands_out_its_drops_in_turn_and_each_reaches_its_place()
+    public void A_loot_point_hands_out_its_drops_in_turn_and_each_reaches_its_place()
     {
         var at = new Vector3(5, 0, 0);
         BootIntoArena(LootPoints.Create(new(Coins, 5, 1), new(2002, 1, 1), new(7001, 1, 1), new(Prototype, 1, 1)).At(at));
@@ -66,7 +66,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void leaving_a_loot_point_forfeits_its_countdown()
+    public void Leaving_a_loot_point_forfeits_its_countdown()
     {
         var at = new Vector3(5, 0, 0);
         var crate = LootPoints.Create(new GatheringData(Coins, 5, TimeToDrop: 3)).At(at);
@@ -86,7 +86,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void a_crate_shows_the_best_that_it_holds()
+    public void A_crate_shows_the_best_that_it_holds()
     {
         (int Paint, GatheringData[] Drops)[] cases =
         [
@@ -107,7 +107,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void a_medkit_lies_until_it_is_needed()
+    public void A_medkit_lies_until_it_is_needed()
     {
         BootIntoArena();
         Drop(Medkit, 20);
@@ -122,7 +122,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void prototype_drops_follow_the_locations_plan()
+    public void Prototype_drops_follow_the_locations_plan()
     {
         BootIntoArena();
         var tokens =
@@ -139,7 +139,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void a_prototype_that_does_not_fit_enters_the_grid_from_afar_once_there_is_room()
+    public void A_prototype_that_does_not_fit_enters_the_grid_from_afar_once_there_is_room()
     {
         BootIntoArena();
         while (Icons.Count == 0)
@@ -158,7 +158,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void an_npc_rolls_its_sound_entries_once_for_each_activation()
+    public void An_npc_rolls_its_sound_entries_once_for_each_activation()
     {
         BootIntoArena();
         var health = new Health();
@@ -181,7 +181,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void the_finale_collects_the_coins_of_those_it_kills_and_nothing_else()
+    public void The_finale_collects_the_coins_of_those_it_kills_and_nothing_else()
     {
         BootIntoArena();
         Get<ExtractionStateStore>().RegisterExtractionPoint(Player.Transform);
@@ -195,7 +195,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void an_unknown_item_is_refused_and_leaving_the_raid_ends_all_flights_quietly()
+    public void An_unknown_item_is_refused_and_leaving_the_raid_ends_all_flights_quietly()
     {
         BootIntoArena();
         Drop(4242);
@@ -209,7 +209,7 @@ public sealed class DropTests : ArenaRaidTest
     }
 
     [Fact]
-    public void loot_setups_take_different_points_and_the_surplus_stays()
+    public void Loot_setups_take_different_points_and_the_surplus_stays()
     {
         var setups = Enumerable.Range(0, 3).Select(_ => new SceneObject("Setup").At(FarAway)).ToArray();
         Vector3[] places = [new(10, 0, 0), new(20, 0, 0)];

@@ -10,7 +10,7 @@ public sealed class EquippedStatTests : ShootingRangeTest
     [InlineData("Battery", 1.4, 1.4 / 1.6)]
     [InlineData("Boots", 6, 6 * 1.38)]
     [InlineData("Syringe", 0, 2 * 12)]
-    public void an_item_changes_its_stat_only_while_it_is_equipped(string type, float plain, float improved)
+    public void An_item_changes_its_stat_only_while_it_is_equipped(string type, float plain, float improved)
     {
         Func<float> measure = type switch
         {

@@ -23,7 +23,7 @@ public sealed class WaveTests : ArenaRaidTest
     public WaveTests() => FrameTime = 0.05f;
 
     [Fact]
-    public void the_countdown_and_the_warning_lead_into_a_wave_that_arrives_behind_its_marks()
+    public void The_countdown_and_the_warning_lead_into_a_wave_that_arrives_behind_its_marks()
     {
         BootIntoArena(Point(1).Object, Point(1).Object);
         var (waves, countdowns) = (Heard<SpawnNpcWaveSignal>(), Heard<NpcWaveCountdownStartedSignal>());
@@ -46,7 +46,7 @@ public sealed class WaveTests : ArenaRaidTest
     }
 
     [Fact]
-    public void a_wave_waits_for_its_door_and_skips_a_kind_that_has_no_point()
+    public void A_wave_waits_for_its_door_and_skips_a_kind_that_has_no_point()
     {
         BootIntoArena(Point(1, Door).Object);
         var waves = Heard<SpawnNpcWaveSignal>();
@@ -62,7 +62,7 @@ public sealed class WaveTests : ArenaRaidTest
     }
 
     [Fact]
-    public void the_hold_calls_off_the_regular_wave_and_repeats_its_own_until_it_succeeds()
+    public void The_hold_calls_off_the_regular_wave_and_repeats_its_own_until_it_succeeds()
     {
         BootIntoArena(Point(1).Object, Point(1, Door, extraction: true).Object, Point(2, extraction: true).Object);
         var marks = Get<NpcSpawnEffectService>().SpawnEffectPooler!.Objects;
@@ -82,7 +82,7 @@ public sealed class WaveTests : ArenaRaidTest
     }
 
     [Fact]
-    public void an_npc_is_scaled_once_and_shares_the_multipliers_of_the_weapon()
+    public void An_npc_is_scaled_once_and_shares_the_multipliers_of_the_weapon()
     {
         BootIntoArena();
         var (initializer, resistances) = (Get<NpcRuntimeInitializer>(), Get<DamageResistanceSetup>());
@@ -103,7 +103,7 @@ public sealed class WaveTests : ArenaRaidTest
     }
 
     [Fact]
-    public void vacuum_perks_scale_the_equipped_vacuum_grenade_alone()
+    public void Vacuum_perks_scale_the_equipped_vacuum_grenade_alone()
     {
         const int VacuumGrenadeRow = 22;
         BootIntoArena();

@@ -12,7 +12,7 @@ namespace Tests.Game.Logic.Bots;
 public sealed class BotActionTests : BotTest
 {
     [Fact]
-    public void the_aim_error_fades_and_is_drawn_anew_for_another_target()
+    public void The_aim_error_fades_and_is_drawn_anew_for_another_target()
     {
         var bot = BotDoing([new AIActionAimWeaponAtAimTarget3D { InitialAimErrorDegrees = 40 }]);
         var aim = bot.FindAbility<WeaponHolder>()!.CurrentWeapon!.Aim!;
@@ -34,7 +34,7 @@ public sealed class BotActionTests : BotTest
     [InlineData(Modes.TowardsAimTarget, 2)]
     [InlineData(Modes.AwayFromAimTarget, 10)]
     [InlineData(Modes.None, 6)]
-    public void a_dash_goes_its_whole_distance_once_per_state(Modes mode, float endsAt)
+    public void A_dash_goes_its_whole_distance_once_per_state(Modes mode, float endsAt)
     {
         var bot = BotDoing([new AIActionDashFromAimTarget3D { Mode = mode }], new Dash());
         Run(3);
@@ -42,7 +42,7 @@ public sealed class BotActionTests : BotTest
     }
 
     [Fact]
-    public void strafing_circles_the_target_within_its_band()
+    public void Strafing_circles_the_target_within_its_band()
     {
         var bot = BotDoing([new AIActionStrafeAroundAimTarget3D()]);
         var widest = 0f;
@@ -57,7 +57,7 @@ public sealed class BotActionTests : BotTest
     }
 
     [Fact]
-    public void a_wanderer_that_gets_nowhere_picks_another_point_and_rests_on_arrival()
+    public void A_wanderer_that_gets_nowhere_picks_another_point_and_rests_on_arrival()
     {
         var bot = BotDoing([new AIWanderingAction()]);
         var (pathfinding, movement) = (bot.FindAbility<Pathfinding>()!, bot.FindAbility<Movement>()!);
@@ -77,7 +77,7 @@ public sealed class BotActionTests : BotTest
     [Theory]
     [InlineData(false, 76)]
     [InlineData(true, 100)]
-    public void a_beam_ticks_on_the_first_thing_in_its_way(bool behindWall, float health)
+    public void A_beam_ticks_on_the_first_thing_in_its_way(bool behindWall, float health)
     {
         Spawn(Arena.Wall(behindWall ? 0 : 9, 3, 2, 1));
         var line = Spawn(new BeamLine());
@@ -102,7 +102,7 @@ public sealed class BotActionTests : BotTest
     [Theory]
     [InlineData(3, 70)]
     [InlineData(0, 90)]
-    public void a_sniper_fires_one_burst_for_each_entry(int shots, float health)
+    public void A_sniper_fires_one_burst_for_each_entry(int shots, float health)
     {
         BotDoing([new AIActionAimWeaponAtAimTarget3D { InitialAimErrorDegrees = 0 },
             new AIActionSniperShoot { ShotsPerBurst = shots }]);
@@ -111,7 +111,7 @@ public sealed class BotActionTests : BotTest
     }
 
     [Fact]
-    public void a_path_is_shown_only_with_a_marker_and_a_length()
+    public void A_path_is_shown_only_with_a_marker_and_a_length()
     {
         var pool = Spawn(new Pool
         {

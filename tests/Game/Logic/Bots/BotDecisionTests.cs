@@ -17,7 +17,7 @@ public sealed class BotDecisionTests : BotTest
     [InlineData(CompositeModes.And, "n", false)]
     [InlineData(CompositeModes.Or, "ftx", true)]
     [InlineData(CompositeModes.Or, "fdn", false)]
-    public void a_composite_asks_only_as_far_as_it_must(CompositeModes mode, string children, bool expected)
+    public void A_composite_asks_only_as_far_as_it_must(CompositeModes mode, string children, bool expected)
     {
         BrainDecision?[] decisions =
             [.. children.Select(kind => kind == 'n' ? null : new Answer(kind) { Enabled = kind != 'd' })];
@@ -25,7 +25,7 @@ public sealed class BotDecisionTests : BotTest
     }
 
     [Fact]
-    public void a_hit_is_traced_to_the_player_behind_the_bullet_and_can_be_consumed()
+    public void A_hit_is_traced_to_the_player_behind_the_bullet_and_can_be_consumed()
     {
         var decision = new AIDecisionDamagedByPlayer { ConsumeDamageMemory = true };
         var bot = BotWith(new AICompositeDecision().Configure(CompositeModes.And, decision));
@@ -44,7 +44,7 @@ public sealed class BotDecisionTests : BotTest
     }
 
     [Fact]
-    public void healing_wants_low_health_a_charge_and_no_cooldown()
+    public void Healing_wants_low_health_a_charge_and_no_cooldown()
     {
         var decision = new AIDecisionShouldHeal();
         var health = BotWith(decision).Health!;
@@ -64,7 +64,7 @@ public sealed class BotDecisionTests : BotTest
     [InlineData(0, 0.35f, false)]
     [InlineData(0.7f, 0.35f, false)]
     [InlineData(0.7f, 0.1f, true)]
-    public void sight_needs_room_for_the_whole_sphere(float wallX, float radius, bool isClear)
+    public void Sight_needs_room_for_the_whole_sphere(float wallX, float radius, bool isClear)
     {
         Spawn(Arena.Wall(wallX, 3, 1, 1));
         var decision = new AIDecisionSphereLineOfSightToTarget3D { SphereRadius = radius };
@@ -73,7 +73,7 @@ public sealed class BotDecisionTests : BotTest
     }
 
     [Fact]
-    public void a_decision_that_lacks_its_ability_warns_once_and_says_no()
+    public void A_decision_that_lacks_its_ability_warns_once_and_says_no()
     {
         var decision = new AIDecisionDashReady();
         BotWith(decision);

@@ -10,7 +10,7 @@ public sealed class ExtractionPointTriggerTests : FightTest
     [Theory]
     [InlineData(false, ExtractorState.Extracted)]
     [InlineData(true, ExtractorState.Open)]
-    public void a_point_opens_after_its_countdown_and_takes_whoever_is_or_comes_inside(bool leaves, ExtractorState afterCountdown)
+    public void A_point_opens_after_its_countdown_and_takes_whoever_is_or_comes_inside(bool leaves, ExtractorState afterCountdown)
     {
         var store = new ExtractionStore();
         UseServices(builder =>
@@ -35,7 +35,7 @@ public sealed class ExtractionPointTriggerTests : FightTest
     [Theory]
     [InlineData(true, 20)]
     [InlineData(false, 10)]
-    public void rotors_go_on_gaining_speed_after_the_player_has_left_only_if_they_start_once(bool once, float degreesPerFrame)
+    public void Rotors_go_on_gaining_speed_after_the_player_has_left_only_if_they_start_once(bool once, float degreesPerFrame)
     {
         var rotor = Spawn(new SceneObject("Rotor")).Transform;
         Spawn(new SceneObject("Zone", zone,

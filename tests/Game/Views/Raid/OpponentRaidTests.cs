@@ -80,6 +80,10 @@ public sealed class OpponentRaidTests : GameTest
             Mouse.Click(slot);
         RunUntil(() => !picker.IsOpen);
 
+        // Opening it once more must not save the same loot again.
+        Finish(picker.Open());
+        RunUntil(() => !picker.IsOpen);
+
         var opponent = chosen.RaidEnemyData!;
         var won = opponent.LootIndices.Reverse().OfType<int>().DefaultIfEmpty(opponent.GuaranteedRewardIndex);
         var loot = ItemsIn(RaidLootService.LootContainer);
