@@ -47,8 +47,6 @@ public static class Bursts
 
     public static Template<ParticleEffect> Heal { get; } = Uplift("Heal", Green);
 
-    public static Template<ParticleEffect> LevelUp { get; } = Uplift("Level up", Amber);
-
     public static Template<ParticleEffect> Rescue { get; } = Uplift("Rescue", Cyan);
 
     public static Template<ParticleEffect> Sparkle { get; } = Once("Sparkle",
