@@ -53,6 +53,9 @@ internal static class Gpu
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Waits until the bound target has been drawn, by reading a pixel of it.</summary>
+    public static unsafe void Finish() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+
     public static void BindScreen(Vector2 size)
     {
         Rlgl.DisableFramebuffer();

@@ -39,7 +39,7 @@ internal sealed class GroundBaker(RenderAssets assets)
         Gpu.SetState(Blend.Greatest);
         var shader = view.Apply(assets.Shader("Solid", "Silhouette", "FLATTENED HEIGHT"));
         foreach (var list in solids)
-            assets.Solids.Draw(list, shader);
+            assets.Solids.DrawInPortions(list, shader);
         return heights;
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Rendering;
 
 namespace Desktop.Rendering;
@@ -5,6 +6,8 @@ namespace Desktop.Rendering;
 /// <summary>A mesh for each <see cref="SolidMesh"/>.</summary>
 internal sealed class SolidMeshes : IDisposable
 {
+    private const int Portion = 1000;
+
     private readonly (SolidMesh Kind, InstancedMesh Mesh, bool Bevelled)[] meshes;
 
     /// <param name="fine">Spares no triangles, for a picture that is drawn once and seen from close by.</param>
@@ -24,6 +27,21 @@ internal sealed class SolidMeshes : IDisposable
         {
             shader.Set("bevels", bevelled ? 1 : 0);
             mesh.Draw(solids[kind]);
+        }
+    }
+
+    /// <summary>For a whole level: a software renderer holds every triangle in memory until it has been drawn.</summary>
+    public void DrawInPortions(SolidList solids, ShaderProgram shader)
+    {
+        foreach (var (kind, mesh, bevelled) in meshes)
+        {
+            shader.Set("bevels", bevelled ? 1 : 0);
+            var instances = CollectionsMarshal.AsSpan(solids[kind]);
+            for (var start = 0; start < instances.Length; start += Portion)
+            {
+                mesh.Draw(instances.Slice(start, Math.Min(Portion, instances.Length - start)));
+                Gpu.Finish();
+            }
         }
     }
 

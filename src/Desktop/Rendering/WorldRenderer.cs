@@ -15,6 +15,9 @@ internal sealed class WorldRenderer : IDisposable
     private const float LampsShare = 0.6f;
     private const float UnitsInView = 20;
 
+    /// <summary>By then the driver has let go of what it needed for a new scene's first frame.</summary>
+    private const int FramesToSettle = 3;
+
     private static readonly Lighting DefaultLighting = new();
 
     private readonly RenderAssets assets = new();
@@ -22,6 +25,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly StagePainter painter;
     private readonly PictureStudio studio;
     private Ground? shownGround;
+    private long framesOnGround;
     private BakedGround? ground;
     private RenderTarget? stage;
     private RenderTarget? lamps;
@@ -36,9 +40,12 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(Vector2 screenSize)
     {
         var world = RenderWorld.Current;
+        if (++framesOnGround == FramesToSettle)
+            ProcessMemory.Trim();
+
         if (shownGround != world.Ground)
         {
-            shownGround = world.Ground;
+            (shownGround, framesOnGround) = (world.Ground, 0);
             ReleaseLevel();
             studio.ForgetLargePictures();
             ProcessMemory.Trim();
