@@ -8,14 +8,22 @@ namespace Desktop.Platform;
 /// </summary>
 internal static unsafe class ProcessMemory
 {
+    private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int LargeBlock = 1024 * 1024;
+
+    /// <summary>What a frame frees must stay with the process, or the next one pays for every page again.</summary>
+    private const int FrameScratch = 32 * 1024 * 1024;
 
     /// <summary>Large blocks get pages of their own from now on, which go back as soon as they are freed.</summary>
     public static void KeepLargeBlocksApart()
     {
-        if (TryFind("mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+        if (!TryFind("mallopt", out var address))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MapThresholdOption, LargeBlock);
+        setOption(TrimThresholdOption, FrameScratch);
     }
 
     /// <summary>Takes a few frames' time, so it is for a change of scene.</summary>
