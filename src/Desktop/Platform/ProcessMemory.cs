@@ -10,6 +10,7 @@ internal static unsafe class ProcessMemory
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
+    private const int ArenaCountOption = -8;
     private const int LargeBlock = 1024 * 1024;
 
     /// <summary>What a frame frees must stay with the process, or the next one pays for every page again.</summary>
@@ -24,6 +25,9 @@ internal static unsafe class ProcessMemory
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThresholdOption, LargeBlock);
         setOption(TrimThresholdOption, FrameScratch);
+
+        // Otherwise every thread of the driver keeps a heap of its own.
+        setOption(ArenaCountOption, 1);
     }
 
     /// <summary>Takes a few frames' time, so it is for a change of scene.</summary>

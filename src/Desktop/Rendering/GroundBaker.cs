@@ -15,7 +15,7 @@ internal sealed record BakedGround(GroundArea Area, RenderTarget SunHeights, Flo
 internal sealed class GroundBaker(RenderAssets assets)
 {
     private const float LargestSide = 6144;
-    private const float SunHeightsShare = 0.75f;
+    private const float SunHeightsShare = 0.4f;
 
     // Occlusion is soft, so it is worked out coarsely whatever the screen. In texels to the unit.
     private const float OcclusionDensity = 16;
