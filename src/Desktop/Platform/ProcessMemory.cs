@@ -16,6 +16,14 @@ internal static unsafe class ProcessMemory
     /// <summary>What a frame frees must stay with the process, or the next one pays for every page again.</summary>
     private const int FrameScratch = 32 * 1024 * 1024;
 
+    /// <summary>
+    /// The runtime sizes its youngest generation by the processor's cache. Where that is large, some 80 MB of garbage piled up
+    /// before the first collection, and the heap kept that size; a frame allocates so little that a few megabytes are plenty.
+    /// </summary>
+    private const long YoungGarbage = 8 * 1024 * 1024;
+
+    private static long allocatedAtCollection;
+
     /// <summary>Large blocks get pages of their own from now on, which go back as soon as they are freed.</summary>
     public static void KeepLargeBlocksApart()
     {
@@ -28,6 +36,17 @@ internal static unsafe class ProcessMemory
 
         // Otherwise every thread of the driver keeps a heap of its own.
         setOption(ArenaCountOption, 1);
+    }
+
+    /// <summary>Collects the youngest generation once enough has been allocated since the last time. Call it once a frame.</summary>
+    public static void CollectYoungGarbage()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedAtCollection < YoungGarbage)
+            return;
+
+        allocatedAtCollection = allocated;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Takes a few frames' time, so it is for a change of scene.</summary>

@@ -12,6 +12,9 @@ internal sealed class FloorTiles(FloorPainter painter, float density) : IDisposa
     private const float TileSize = 4;
     private const float LargestSide = 6144;
 
+    /// <summary>A software renderer holds every tile's work in memory until it is drawn, and a new level paints dozens.</summary>
+    private const int TilesPerPortion = 12;
+
     private RenderTarget? target;
     private Vector2?[,] tileInSlot = new Vector2?[0, 0];
 
@@ -30,14 +33,17 @@ internal sealed class FloorTiles(FloorPainter painter, float density) : IDisposa
             Resize(Vector2.Max(needed, Slots));
 
         var first = Vector2.Round((seen.Center - Period.Size / 2) / TileSize);
-        var hasPainted = false;
+        var painted = 0;
         for (var x = 0; x < Slots.X; x++)
         {
             for (var y = 0; y < Slots.Y; y++)
             {
                 var tile = first + new Vector2(x, y);
-                if (!hasPainted || AreaOf(tile).Overlaps(seen))
-                    hasPainted |= PaintIfMissing(tile);
+                if (painted > 0 && !AreaOf(tile).Overlaps(seen) || !PaintIfMissing(tile))
+                    continue;
+
+                if (++painted % TilesPerPortion == 0)
+                    Gpu.Finish();
             }
         }
     }

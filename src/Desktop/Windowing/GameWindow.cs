@@ -120,6 +120,7 @@ public sealed class GameWindow : IDisposable
             SaveScreen(screenshotFile);
         InputReader.PrepareForPolling();
         Raylib.EndDrawing();
+        ProcessMemory.CollectYoungGarbage();
     }
 
     private unsafe void SaveScreen(string file)
