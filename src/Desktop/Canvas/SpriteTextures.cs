@@ -5,15 +5,15 @@ using Raylib_cs;
 
 namespace Desktop.Canvas;
 
-/// <summary>The premultiplied, mip-mapped texture of each sprite, loaded when it is first shown.</summary>
-internal sealed class SpriteTextures(Func<ModelPicture, Texture2D> drawPicture) : IDisposable
+/// <summary>The premultiplied, mip-mapped texture of each sprite. An icon is loaded when it is first shown.</summary>
+internal sealed class SpriteTextures(Func<ModelPicture, Texture2D?> findPicture) : IDisposable
 {
     private readonly Dictionary<string, Texture2D?> icons = [];
 
     public Texture2D? Find(Sprite sprite)
     {
         if (sprite is ModelPicture picture)
-            return drawPicture(picture);
+            return findPicture(picture);
 
         if (!icons.TryGetValue(sprite.Name, out var texture))
             icons[sprite.Name] = texture = LoadIcon(sprite.Name);

@@ -17,35 +17,57 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
     private const float SmallScreenScale = 0.7f;
     private const int LargePictureHeight = 300;
 
-    private readonly Dictionary<string, (RenderTarget Target, Texture2D Texture)> pictures = [];
+    private readonly Dictionary<string, Picture> pictures = [];
     private readonly StagePainter painter = new(assets, assets.FineSolids, findTexture: _ => null);
+    private readonly Dictionary<string, ModelPicture> wanted = [];
+    private long frame;
 
-    public Texture2D TextureOf(ModelPicture picture)
+    /// <summary>
+    /// Null until the picture has been drawn, which happens as the next frame begins: a frame never waits for one, and the
+    /// first shows as soon as the window opens. A picture that is wanted larger shows at its old size until then.
+    /// </summary>
+    public Texture2D? TextureOf(ModelPicture picture)
     {
-        var scale = Raylib.GetRenderHeight() <= SmallScreenHeight ? SmallScreenScale : 1;
-        var size = Vector2.Round(new Vector2(picture.Width, picture.Height) * scale);
-        if (pictures.TryGetValue(picture.Name, out var known) && known.Target.Size.Y >= size.Y)
-            return known.Texture;
+        if (!pictures.TryGetValue(picture.Name, out var known) || known.Target.Size.Y < SizeOf(picture).Y)
+            wanted[picture.Name] = picture;
+        if (known is null)
+            return null;
 
-        known.Target?.Dispose();
-        var target = Draw(picture, size);
-        var texture = target.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        pictures[picture.Name] = (target, texture);
-        Gpu.Restore(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
-        return texture;
+        known.LastShown = frame;
+        return known.Texture;
     }
 
-    /// <summary>Small ones stay: they take little room, and may next be wanted in the middle of a fight.</summary>
+    /// <summary>Call before each frame's pictures are asked for. It draws those that were wanted in the last one.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        foreach (var picture in wanted.Values)
+        {
+            pictures.GetValueOrDefault(picture.Name)?.Target.Dispose();
+            var target = Draw(picture, SizeOf(picture));
+            var texture = target.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            pictures[picture.Name] = new Picture(target, texture) { LastShown = frame };
+        }
+
+        if (wanted.Count > 0)
+            Gpu.Restore(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+        wanted.Clear();
+    }
+
+    /// <summary>
+    /// Small ones stay: they take little room, and may next be wanted in the middle of a fight. So do those on screen a frame
+    /// ago, such as the cover's, or a change of scene would draw them again at once.
+    /// </summary>
     public void ForgetLargePictures()
     {
-        foreach (var (name, (target, _)) in pictures)
+        foreach (var (name, picture) in pictures)
         {
-            if (target.Size.Y < LargePictureHeight)
+            if (picture.Target.Size.Y < LargePictureHeight || picture.LastShown >= frame - 1)
                 continue;
 
-            target.Dispose();
+            picture.Target.Dispose();
             pictures.Remove(name);
         }
     }
@@ -54,6 +76,12 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
     {
         foreach (var picture in pictures.Values)
             picture.Target.Dispose();
+    }
+
+    private static Vector2 SizeOf(ModelPicture picture)
+    {
+        var scale = Raylib.GetRenderHeight() <= SmallScreenHeight ? SmallScreenScale : 1;
+        return Vector2.Round(new Vector2(picture.Width, picture.Height) * scale);
     }
 
     private RenderTarget Draw(ModelPicture picture, Vector2 size)
@@ -79,5 +107,10 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
         target.Bind();
         assets.Resolve(stage, flipped: true);
         return target;
+    }
+
+    private sealed record Picture(RenderTarget Target, Texture2D Texture)
+    {
+        public long LastShown { get; set; }
     }
 }

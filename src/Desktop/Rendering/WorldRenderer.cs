@@ -40,6 +40,7 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(Vector2 screenSize)
     {
         var world = RenderWorld.Current;
+        studio.BeginFrame();
         if (++framesOnGround == FramesToSettle)
             ProcessMemory.Trim();
 
@@ -61,8 +62,8 @@ internal sealed class WorldRenderer : IDisposable
         Gpu.Restore(screenSize);
     }
 
-    /// <summary>Premultiplied, with its top row first. The first call for a picture resets the drawing state.</summary>
-    public Texture2D TextureOf(ModelPicture picture) => studio.TextureOf(picture);
+    /// <summary>Premultiplied, with its top row first; null until it has been drawn, at the start of the next frame.</summary>
+    public Texture2D? TextureOf(ModelPicture picture) => studio.TextureOf(picture);
 
     public void Dispose()
     {
