@@ -15,9 +15,6 @@ internal sealed class WorldRenderer : IDisposable
     private const float LampsShare = 0.6f;
     private const float UnitsInView = 20;
 
-    /// <summary>By then the driver has let go of what it needed for a new scene's first frame.</summary>
-    private const int FramesToSettle = 3;
-
     private static readonly Lighting DefaultLighting = new();
 
     private readonly RenderAssets assets = new();
@@ -25,7 +22,6 @@ internal sealed class WorldRenderer : IDisposable
     private readonly StagePainter painter;
     private readonly PictureStudio studio;
     private Ground? shownGround;
-    private long framesOnGround;
     private BakedGround? ground;
     private RenderTarget? stage;
     private RenderTarget? lamps;
@@ -41,12 +37,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         var world = RenderWorld.Current;
         studio.BeginFrame();
-        if (++framesOnGround == FramesToSettle)
-            ProcessMemory.Trim();
-
         if (shownGround != world.Ground)
         {
-            (shownGround, framesOnGround) = (world.Ground, 0);
+            shownGround = world.Ground;
             ReleaseLevel();
             studio.ForgetLargePictures();
             ProcessMemory.Trim();

@@ -1,6 +1,8 @@
 using Desktop.Canvas;
+using Desktop.Platform;
 using Desktop.Rendering;
 using Engine;
+using Engine.Scenes;
 using Engine.UI.Drawing;
 using Raylib_cs;
 
@@ -9,10 +11,18 @@ namespace Desktop.Windowing;
 /// <summary>One picture of the game: the world, and the canvases over it.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    /// <summary>
+    /// By then a new scene has been built and drawn, and the driver has let go of what its first frames needed. Counting from
+    /// the change of ground would be too early for the lobby, which is built after the level has gone.
+    /// </summary>
+    private const int FramesToSettle = 3;
+
     private readonly SpriteTextures sprites;
     private readonly WorldRenderer world;
     private readonly CanvasDrawList canvasList = new();
     private readonly CanvasRenderer canvas;
+    private Scene? activeScene;
+    private int framesInScene;
 
     public FrameRenderer()
     {
@@ -23,6 +33,11 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(GameLoop loop)
     {
+        if (loop.Scenes.Active != activeScene)
+            (activeScene, framesInScene) = (loop.Scenes.Active, 0);
+        if (++framesInScene == FramesToSettle)
+            ProcessMemory.Trim();
+
         world.Draw(loop.ScreenSize);
         loop.Canvases.Draw(canvasList);
         canvas.Draw(canvasList, loop.ScreenSize);
