@@ -39,7 +39,8 @@ internal sealed class FloorTiles(FloorPainter painter, float density) : IDisposa
             for (var y = 0; y < Slots.Y; y++)
             {
                 var tile = first + new Vector2(x, y);
-                if (painted > 0 && !AreaOf(tile).Overlaps(seen) || !PaintIfMissing(tile))
+                var isDue = painted == 0 || AreaOf(tile).Overlaps(seen);
+                if (!isDue || !PaintIfMissing(tile))
                     continue;
 
                 if (++painted % TilesPerPortion == 0)
