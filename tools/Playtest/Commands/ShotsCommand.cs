@@ -171,8 +171,12 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
         {
             script(session, name =>
             {
-                if (taken.Add(name))
-                    window.Show(session.Loop, Path.Combine(folder, $"{name}.png"));
+                if (!taken.Add(name))
+                    return;
+
+                // A screen's model pictures are drawn as the frame after the one that first wants them begins.
+                window.Show(session.Loop);
+                window.Show(session.Loop, Path.Combine(folder, $"{name}.png"));
             });
         }
         catch (StuckException exception)
