@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Desktop.Rendering;
@@ -23,8 +24,10 @@ internal enum Depth
 }
 
 /// <summary>The drawing state. Changing it unbinds the shader, so set it first.</summary>
-internal static class Gpu
+internal static unsafe class Gpu
 {
+    private static readonly delegate* unmanaged<void> FlushCommands = FindFlush();
+
     public static void SetState(Blend blend, Depth depth = Depth.Off)
     {
         SetBlend(blend);
@@ -53,6 +56,16 @@ internal static class Gpu
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>
+    /// Lets the driver start on what has been drawn so far, without waiting for it. A software renderer otherwise begins only
+    /// once the whole target has been described.
+    /// </summary>
+    public static void Flush()
+    {
+        if (FlushCommands != null)
+            FlushCommands();
+    }
+
     /// <summary>Waits until the bound target has been drawn, by reading a pixel of it.</summary>
     public static unsafe void Finish() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
 
@@ -68,6 +81,18 @@ internal static class Gpu
         BindScreen(screenSize);
         SetState(Blend.Premultiplied);
         Rlgl.DisableShader();
+    }
+
+    // The window library keeps its own pointers to the driver's functions, so this one is looked up where every system
+    // exports it.
+    private static delegate* unmanaged<void> FindFlush()
+    {
+        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glFlush", out var flush)
+            ? (delegate* unmanaged<void>)flush
+            : null;
     }
 
     private static void SetBlend(Blend blend)

@@ -23,7 +23,9 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
     }
 
     /// <summary>
-    /// Draws into the bound target, roughly near to far, so that hidden pixels are dropped before they are lit.
+    /// Draws into the bound target. The floor goes first and is sent off at once, so that a software renderer fills it in
+    /// while the models are still being prepared. Those then go roughly near to far, so that hidden pixels are dropped
+    /// before they are lit.
     /// </summary>
     public void Paint(DrawLists lists, StageView view, BakedGround ground, RenderTarget lamps)
     {
@@ -31,14 +33,16 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         SortNearestFirst(lists.Scenery[SolidMesh.PlainBox], view.Viewpoint);
 
         Gpu.SetState(Blend.Off, Depth.Solid);
-        meshes.Draw(lists.Actors, Lit("Solid", "Lit", "LIT ACTOR", ground.SunHeights.Texture));
-        meshes.Draw(lists.Outlines, view.Apply(assets.Shader("Solid", "Silhouette", "OUTLINE")));
-        meshes.Draw(lists.Scenery, Lit("Solid", "Lit", "LIT", ground.SunHeights.Texture));
         if (ground.Floor is { } floor)
         {
             Lit("Quad", "Floor", "", floor.Texture).Set("bakedArea", floor.Period.Packed);
             assets.Quad.Draw(ground.Area.Quad);
+            Gpu.Flush();
         }
+
+        meshes.Draw(lists.Actors, Lit("Solid", "Lit", "LIT ACTOR", ground.SunHeights.Texture));
+        meshes.Draw(lists.Outlines, view.Apply(assets.Shader("Solid", "Silhouette", "OUTLINE")));
+        meshes.Draw(lists.Scenery, Lit("Solid", "Lit", "LIT", ground.SunHeights.Texture));
 
         Gpu.SetState(Blend.Premultiplied, Depth.Test);
         PaintEffects(view, "EFFECT=darkness", lists.DarkFloors);
