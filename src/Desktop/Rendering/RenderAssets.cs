@@ -28,7 +28,8 @@ internal sealed class RenderAssets : IDisposable
     public void Resolve(RenderTarget source, bool flipped = false)
     {
         Gpu.SetState(Blend.Off);
-        Shader("Screen", "SmoothEdges", flipped ? "FLIPPED" : "").Use()
+        Shader("Screen", "SmoothEdges").Use()
+            .Set("flipped", flipped ? 1 : 0)
             .Set("picture", source.Texture)
             .Set("texel", Vector2.One / source.Size);
         CoverTarget();

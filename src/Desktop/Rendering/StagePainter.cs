@@ -50,8 +50,8 @@ internal sealed class StagePainter(RenderAssets assets, SolidMeshes meshes, Func
         PaintEffects(view, "EFFECT=ring", lists.Rings);
 
         Gpu.SetState(Blend.Premultiplied, Depth.Solid);
-        PaintFading(lists.FadingActors, Lit("Solid", "Lit", "LIT ACTOR FADING", ground.SunHeights.Texture));
-        PaintFading(lists.FadingScenery, Lit("Solid", "Lit", "LIT FADING", ground.SunHeights.Texture));
+        PaintFading(lists.FadingActors, Lit("Solid", "Lit", "LIT ACTOR", ground.SunHeights.Texture));
+        PaintFading(lists.FadingScenery, Lit("Solid", "Lit", "LIT", ground.SunHeights.Texture));
 
         Gpu.SetState(Blend.Premultiplied, Depth.Test);
         PaintEffects(view, "EFFECT=curtain", lists.Curtains, assets.Sleeve);

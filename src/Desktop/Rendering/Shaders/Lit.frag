@@ -46,9 +46,6 @@ void main()
 #ifndef ACTOR
     color = vignetted(color, gl_FragCoord.xy);
 #endif
-#ifdef FADING
-    result = vec4(min(color, 1.0), 1) * paint.a;
-#else
-    result = vec4(color, 1);
-#endif
+    // Opaque paint has an alpha of 1, so the same program draws what fades.
+    result = vec4(min(color, 1.0), 1) * min(paint.a, 1.0);
 }
