@@ -20,7 +20,7 @@ internal static unsafe class ProcessMemory
     /// The runtime sizes its youngest generation by the processor's cache. Where that is large, some 80 MB of garbage piled up
     /// before the first collection, and the heap kept that size; a frame allocates so little that a few megabytes are plenty.
     /// </summary>
-    private const long YoungGarbage = 8 * 1024 * 1024;
+    private const long YoungGarbage = 3 * 1024 * 1024;
 
     private static long allocatedAtCollection;
 

@@ -69,18 +69,19 @@ internal sealed class WorldRenderer : IDisposable
     {
         var supersampling = Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling);
         var size = screenSize * Math.Min(supersampling, TallestStage / screenSize.Y);
-        var stageTarget = RenderTarget.Fit(ref stage, size, TargetKind.ColorAndDepth);
         var lampTarget = RenderTarget.Fit(ref lamps, size * LampsShare, TargetKind.Color);
         var isNewGround = ground is null;
         var baked = ground ??= Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView);
         var lighting = world.Ground?.Lighting ?? DefaultLighting;
         var view = new StageView(lists.Viewpoint, lighting, baked.Area, GroundArea.SeenFrom(lists.Viewpoint, lampTarget.Size))
         {
-            TargetSize = stageTarget.Size,
             Vignette = 1,
         };
-
         baked.Floor?.Cover(view.LampArea);
+
+        // Only now, so that a new level's scratch memory has gone before the largest target comes.
+        var stageTarget = RenderTarget.Fit(ref stage, size, TargetKind.ColorAndDepth);
+        view = view with { TargetSize = stageTarget.Size };
         if (isNewGround)
             painter.Rehearse(view, baked, lampTarget, stageTarget);
 
@@ -102,7 +103,11 @@ internal sealed class WorldRenderer : IDisposable
 
         var scenery = new SolidList();
         world.FillScenery(scenery);
-        return baker.Bake(world.Ground, scenery, density);
+        var baked = baker.Bake(world.Ground, scenery, density);
+
+        // The driver's working memory for drawing a whole level goes back before the floor is painted on top of it.
+        ProcessMemory.Trim();
+        return baked;
     }
 
     private void ReleaseLevel()
