@@ -3,6 +3,7 @@ using Desktop.Platform;
 using Desktop.Rendering;
 using Engine;
 using Engine.Scenes;
+using Engine.Time;
 using Engine.UI.Drawing;
 using Raylib_cs;
 
@@ -17,12 +18,19 @@ internal sealed class FrameRenderer : IDisposable
     /// </summary>
     private const int FramesToSettle = 3;
 
+    /// <summary>
+    /// A game that has stopped its clock, for a choice or a window of its own, gives memory back once that window has opened:
+    /// it waits for the player, so a long frame goes unseen.
+    /// </summary>
+    private const int StillFramesToTrim = 30;
+
     private readonly SpriteTextures sprites;
     private readonly WorldRenderer world;
     private readonly CanvasDrawList canvasList = new();
     private readonly CanvasRenderer canvas;
     private Scene? activeScene;
     private int framesInScene;
+    private int stillFrames;
 
     public FrameRenderer()
     {
@@ -35,7 +43,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (loop.Scenes.Active != activeScene)
             (activeScene, framesInScene) = (loop.Scenes.Active, 0);
-        if (++framesInScene == FramesToSettle)
+        stillFrames = Frame.TimeScale == 0 ? stillFrames + 1 : 0;
+        if (++framesInScene == FramesToSettle || stillFrames == StillFramesToTrim)
             ProcessMemory.Trim();
 
         world.Draw(loop.ScreenSize);
