@@ -53,6 +53,12 @@ internal static unsafe class ProcessMemory
     public static void Trim()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNative();
+    }
+
+    /// <summary>Gives back what native code has freed, such as the driver's working memory.</summary>
+    public static void TrimNative()
+    {
         if (TryFind("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -67,7 +67,7 @@ internal static unsafe class Gpu
     }
 
     /// <summary>Waits until the bound target has been drawn, by reading a pixel of it.</summary>
-    public static unsafe void Finish() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+    public static void Finish() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
 
     public static void BindScreen(Vector2 size)
     {

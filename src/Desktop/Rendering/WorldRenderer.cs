@@ -73,15 +73,16 @@ internal sealed class WorldRenderer : IDisposable
         var isNewGround = ground is null;
         var baked = ground ??= Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView);
         var lighting = world.Ground?.Lighting ?? DefaultLighting;
-        var view = new StageView(lists.Viewpoint, lighting, baked.Area, GroundArea.SeenFrom(lists.Viewpoint, lampTarget.Size))
-        {
-            Vignette = 1,
-        };
-        baked.Floor?.Cover(view.LampArea);
+        var lampArea = GroundArea.SeenFrom(lists.Viewpoint, lampTarget.Size);
+        baked.Floor?.Cover(lampArea);
 
         // Only now, so that a new level's scratch memory has gone before the largest target comes.
         var stageTarget = RenderTarget.Fit(ref stage, size, TargetKind.ColorAndDepth);
-        view = view with { TargetSize = stageTarget.Size };
+        var view = new StageView(lists.Viewpoint, lighting, baked.Area, lampArea)
+        {
+            TargetSize = stageTarget.Size,
+            Vignette = 1,
+        };
         if (isNewGround)
             painter.Rehearse(view, baked, lampTarget, stageTarget);
 
@@ -106,7 +107,7 @@ internal sealed class WorldRenderer : IDisposable
         var baked = baker.Bake(world.Ground, scenery, density);
 
         // The driver's working memory for drawing a whole level goes back before the floor is painted on top of it.
-        ProcessMemory.Trim();
+        ProcessMemory.TrimNative();
         return baked;
     }
 
