@@ -50,9 +50,8 @@ internal sealed class GroundBaker(RenderAssets assets)
         var occlusion = new RenderTarget(size, TargetKind.Shade);
         occlusion.Bind();
         Gpu.SetState(Blend.Off);
-        view.Apply(assets.Shader("Screen", "Occlusion"))
-            .Set("overhead", overhead.Texture).Set("baked", sunHeights.Texture, slot: 1);
-        assets.CoverTarget();
+        assets.CoverTarget(view.Apply(assets.Shader("Screen", "Occlusion"))
+            .Set("overhead", overhead.Texture).Set("baked", sunHeights.Texture, slot: 1));
         return occlusion;
     }
 }

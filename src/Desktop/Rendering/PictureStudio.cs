@@ -8,6 +8,12 @@ namespace Desktop.Rendering;
 internal sealed class PictureStudio(RenderAssets assets) : IDisposable
 {
     private const float Supersampling = 2;
+
+    /// <summary>A large picture is drawn a band at a time, so that its supersampled stage stays this small.</summary>
+    private const float BandTexels = 1 << 20;
+
+    /// <summary>The rows beyond its own that a band draws, for the edge smoothing to read.</summary>
+    private const float Apron = 4;
     private const float Margin = 4;
     private const float MapTexelsPerPixel = 1.5f;
 
@@ -98,15 +104,29 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
         var heights = new GroundBaker(assets).Heights(view, mapSize, lists.Scenery, lists.Actors);
         using var ground = new BakedGround(area, heights, Floor: null);
         using var lamps = new RenderTarget(mapSize / 2);
-        using var stage = new RenderTarget(size * Supersampling, TargetKind.ColorAndDepth);
         painter.PaintLamps(lists, view, lamps);
-        stage.BindAndClear();
-        painter.Paint(lists, view, ground, lamps);
 
         var target = new RenderTarget(size);
-        target.Bind();
-        assets.Resolve(stage, flipped: true);
+        var bands = (int)MathF.Ceiling(size.X * size.Y * Supersampling * Supersampling / BandTexels);
+        for (var band = 0; band < bands; band++)
+            PaintBand(MathF.Round(size.Y * band / bands), MathF.Round(size.Y * (band + 1) / bands));
         return target;
+
+        // Draws the target's rows from first to end, counted from its top. The stage holds them upside down, from the bottom.
+        void PaintBand(float first, float end)
+        {
+            var height = size.Y * Supersampling;
+            var bottom = Math.Max(0, height - end * Supersampling - Apron);
+            var top = Math.Min(height, height - first * Supersampling + Apron);
+            using var stage = new RenderTarget(new(size.X * Supersampling, top - bottom), TargetKind.ColorAndDepth);
+            stage.BindAndClear();
+            painter.Paint(lists, view with { Band = (bottom / height, top / height) }, ground, lamps);
+
+            var (from, rows) = (height - first * Supersampling - bottom, top - bottom);
+            target.BindPart(new(0, first), new(size.X, end - first));
+            assets.Resolve(stage, new(0, from / rows, 1, (first - end) * Supersampling / rows));
+            Rlgl.DisableScissorTest();
+        }
     }
 
     private sealed record Picture(RenderTarget Target, Texture2D Texture)

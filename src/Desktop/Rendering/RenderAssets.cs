@@ -21,18 +21,26 @@ internal sealed class RenderAssets : IDisposable
             ? shader
             : shaders[(vertex, fragment, defines)] = new ShaderProgram(vertex, fragment, defines);
 
-    /// <summary>Runs the shader in use, which must have the "Screen" vertex shader, over the whole target.</summary>
-    public void CoverTarget() => Quad.Draw(default(Instance));
+    /// <summary>Runs <paramref name="shader"/>, which must have the "Screen" vertex shader, over the whole target.</summary>
+    /// <param name="part">
+    /// The rectangle of the source to read, as corner and size in texture coordinates; by default the whole. A negative height
+    /// reads it upside down.
+    /// </param>
+    public void CoverTarget(ShaderProgram shader, Vector4? part = null)
+    {
+        shader.Set("part", part ?? new Vector4(0, 0, 1, 1));
+        Quad.Draw(default(Instance));
+    }
 
     /// <summary>Draws <paramref name="source"/> over the bound target with its edges smoothed.</summary>
-    public void Resolve(RenderTarget source, bool flipped = false)
+    /// <param name="part">What to draw of it, as for <see cref="CoverTarget"/>.</param>
+    public void Resolve(RenderTarget source, Vector4? part = null)
     {
         Gpu.SetState(Blend.Off);
-        Shader("Screen", "SmoothEdges").Use()
-            .Set("flipped", flipped ? 1 : 0)
+        var shader = Shader("Screen", "SmoothEdges").Use()
             .Set("picture", source.Texture)
             .Set("texel", Vector2.One / source.Size);
-        CoverTarget();
+        CoverTarget(shader, part);
     }
 
     public void Dispose()

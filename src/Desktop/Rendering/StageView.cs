@@ -14,10 +14,25 @@ internal readonly record struct StageView(Viewpoint Viewpoint, Lighting Lighting
 
     public float OutlineWidth { get; init; } = 0.036f;
 
+    /// <summary>The band of the picture that the target holds, as shares of its height from the bottom.</summary>
+    public (float Bottom, float Top) Band { get; init; } = (0, 1);
+
     private Matrix4x4 ViewProjection =>
         Matrix4x4.CreateLookToLeftHanded(Viewpoint.Position, Viewpoint.Forward, Viewpoint.Up)
         * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
-            float.DegreesToRadians(Viewpoint.FieldOfView), Viewpoint.Aspect, NearPlane, FarPlane);
+            float.DegreesToRadians(Viewpoint.FieldOfView), Viewpoint.Aspect, NearPlane, FarPlane)
+        * BandProjection;
+
+    /// <summary>Stretches the band over the whole target, so that each pixel shows what it would show in the whole.</summary>
+    private Matrix4x4 BandProjection
+    {
+        get
+        {
+            var height = Band.Top - Band.Bottom;
+            var middle = (Band.Bottom + Band.Top - 1) / height;
+            return Matrix4x4.CreateScale(1, 1 / height, 1) * Matrix4x4.CreateTranslation(0, -middle, 0);
+        }
+    }
 
     /// <summary>For drawing straight down into a texture that covers <paramref name="area"/>.</summary>
     public static StageView Above(GroundArea area, Lighting lighting) =>
