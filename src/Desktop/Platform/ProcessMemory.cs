@@ -13,8 +13,11 @@ internal static unsafe class ProcessMemory
     private const int ArenaCountOption = -8;
     private const int LargeBlock = 1024 * 1024;
 
-    /// <summary>What a frame frees must stay with the process, or the next one pays for every page again.</summary>
-    private const int FrameScratch = 32 * 1024 * 1024;
+    /// <summary>
+    /// Memory freed at the top of the heap beyond this goes back at once. Keeping more spares the next frame touching those
+    /// pages again, which costs a fight about a millisecond on a software renderer, but leaves its heap some 5 MB larger.
+    /// </summary>
+    private const int KeptAtTop = 4 * 1024 * 1024;
 
     /// <summary>
     /// The runtime sizes its youngest generation by the processor's cache. Where that is large, some 80 MB of garbage piled up
@@ -32,7 +35,7 @@ internal static unsafe class ProcessMemory
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThresholdOption, LargeBlock);
-        setOption(TrimThresholdOption, FrameScratch);
+        setOption(TrimThresholdOption, KeptAtTop);
 
         // Otherwise every thread of the driver keeps a heap of its own.
         setOption(ArenaCountOption, 1);
