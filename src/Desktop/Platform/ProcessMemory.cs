@@ -52,7 +52,7 @@ internal static unsafe class ProcessMemory
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
-    /// <summary>Takes a few frames' time, so it is for a change of scene.</summary>
+    /// <summary>Takes a few frames' time, so it is for a change of scene or a game that waits for the player.</summary>
     public static void Trim()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -14,6 +14,7 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
 
     /// <summary>The rows beyond its own that a band draws, for the edge smoothing to read.</summary>
     private const float Apron = 4;
+
     private const float Margin = 4;
     private const float MapTexelsPerPixel = 1.5f;
 
@@ -122,6 +123,7 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
             stage.BindAndClear();
             painter.Paint(lists, view with { Band = (bottom / height, top / height) }, ground, lamps);
 
+            // Read upside down, from the stage's row that holds the band's first.
             var (from, rows) = (height - first * Supersampling - bottom, top - bottom);
             target.BindPart(new(0, first), new(size.X, end - first));
             assets.Resolve(stage, new(0, from / rows, 1, (first - end) * Supersampling / rows));
