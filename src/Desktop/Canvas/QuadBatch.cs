@@ -33,7 +33,11 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Boxes and glyphs.</summary>
     public QuadShader ShapeShader { get; } = new("Shape");
+
+    /// <summary>Sprites, which show <see cref="Picture"/>.</summary>
+    public QuadShader PictureShader { get; } = new("Shape", "PICTURES");
 
     public QuadShader PlainShader { get; } = new("Plain");
 
@@ -87,6 +91,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Dispose()
     {
         ShapeShader.Dispose();
+        PictureShader.Dispose();
         PlainShader.Dispose();
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexArray(vertexArray);

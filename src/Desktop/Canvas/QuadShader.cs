@@ -11,9 +11,13 @@ internal sealed class QuadShader : IDisposable
     private readonly int screenSizeLocation;
 
     /// <param name="name">The fragment shader's file in the Shaders folder, without its extension.</param>
-    public QuadShader(string name)
+    /// <param name="define">A name to define in the fragment shader, if any.</param>
+    public QuadShader(string name, string? define = null)
     {
-        shader = Raylib.LoadShaderFromMemory(Source("Quad.vert"), Source($"{name}.frag"));
+        var fragment = Source($"{name}.frag");
+        if (define is not null)
+            fragment = fragment.Insert(fragment.IndexOf('\n') + 1, $"#define {define}\n");
+        shader = Raylib.LoadShaderFromMemory(Source("Quad.vert"), fragment);
         screenSizeLocation = Raylib.GetShaderLocation(shader, "screenSize");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "glyphs"), GlyphSlot, ShaderUniformDataType.Int);
     }

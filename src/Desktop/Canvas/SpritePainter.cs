@@ -11,7 +11,7 @@ internal sealed class SpritePainter(QuadBatch batch, SpriteTextures textures)
 
         var placement = Placement.At(sprite.Center, sprite.Rotation);
         batch.Picture = texture.Id;
-        batch.Add(batch.ShapeShader,
+        batch.Add(batch.PictureShader,
             Corner(sprite, placement, 0, 0), Corner(sprite, placement, 0, 1),
             Corner(sprite, placement, 1, 1), Corner(sprite, placement, 1, 0));
     }

@@ -1,6 +1,8 @@
 #version 330
-// Boxes, sprites and glyphs, as premultiplied colour. They share one shader because they alternate all the time, and
-// changing shaders costs a software renderer more than drawing them.
+// Boxes and glyphs, or with PICTURES defined sprites, as premultiplied colour. Boxes and glyphs share one shader because
+// they alternate all the time, and changing shaders costs a software renderer more than drawing them. Such a renderer
+// works out every branch for every pixel, though, so only the sprites' own shader samples their pictures, which costs
+// the most.
 in vec2 point;
 in vec4 color;
 in vec4 borderColor;
@@ -60,14 +62,15 @@ vec4 box()
 
 void main()
 {
-    if (kind < 0.5)
-        result = box();
-    else if (kind < 1.5)
-        result = texture(picture, point, SpriteSharpening) * premultiplied(color);
-    else
-        result = textureLod(glyphs, point, 0.0).r * premultiplied(color);
+#ifdef PICTURES
+    result = texture(picture, point, SpriteSharpening) * premultiplied(color);
 
     // A sprite's point is a texture coordinate, which runs down the picture.
+    vec2 fromCentre = (point - 0.5) * vec2(2.0, -2.0) * halfSize;
+#else
+    result = kind < 0.5 ? box() : textureLod(glyphs, point, 0.0).r * premultiplied(color);
+    vec2 fromCentre = point;
+#endif
     if (fill.x > 0.5)
-        result *= filled(kind < 0.5 ? point : (point - 0.5) * vec2(2.0, -2.0) * halfSize);
+        result *= filled(fromCentre);
 }
