@@ -25,6 +25,7 @@ internal sealed class WorldRenderer : IDisposable
     private BakedGround? ground;
     private RenderTarget? stage;
     private RenderTarget? lamps;
+    private RenderTarget? sentStage;
 
     public WorldRenderer(Func<Sprite, Texture2D?> findTexture)
     {
@@ -32,8 +33,11 @@ internal sealed class WorldRenderer : IDisposable
         studio = new PictureStudio(assets);
     }
 
-    /// <summary>Covers the whole screen, with or without a camera.</summary>
-    public void Draw(Vector2 screenSize)
+    /// <summary>
+    /// Sends the world's picture off to be drawn, which a software renderer does while the game goes on with other work.
+    /// Nothing else may be drawn until <see cref="Cover"/>.
+    /// </summary>
+    public void Send(Vector2 screenSize)
     {
         var world = RenderWorld.Current;
         studio.BeginFrame();
@@ -51,7 +55,19 @@ internal sealed class WorldRenderer : IDisposable
         if (Camera.Main is null || world.Ground is null && !lists.HasSolids)
             Gpu.Clear(DefaultLighting.Haze.ToVector());
         else
-            DrawStage(world, screenSize);
+            SendStage(world, screenSize);
+    }
+
+    /// <summary>Covers the whole screen with what <see cref="Send"/> sent.</summary>
+    public void Cover(Vector2 screenSize)
+    {
+        if (sentStage is { } sent)
+        {
+            Gpu.BindScreen(screenSize);
+            assets.Resolve(sent);
+            sentStage = null;
+        }
+
         Gpu.Restore(screenSize);
     }
 
@@ -65,7 +81,7 @@ internal sealed class WorldRenderer : IDisposable
         assets.Dispose();
     }
 
-    private void DrawStage(RenderWorld world, Vector2 screenSize)
+    private void SendStage(RenderWorld world, Vector2 screenSize)
     {
         var supersampling = Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling);
         var size = screenSize * Math.Min(supersampling, TallestStage / screenSize.Y);
@@ -89,8 +105,8 @@ internal sealed class WorldRenderer : IDisposable
         painter.PaintLamps(lists, view, lampTarget);
         stageTarget.BindAndClear(lighting.Haze.ToVector());
         painter.Paint(lists, view, baked, lampTarget);
-        Gpu.BindScreen(screenSize);
-        assets.Resolve(stageTarget);
+        Gpu.Flush();
+        sentStage = stageTarget;
     }
 
     private BakedGround Bake(RenderWorld world, float density)

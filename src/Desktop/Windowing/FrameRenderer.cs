@@ -47,8 +47,10 @@ internal sealed class FrameRenderer : IDisposable
         if (++framesInScene == FramesToSettle || stillFrames == StillFramesToTrim)
             ProcessMemory.Trim();
 
-        world.Draw(loop.ScreenSize);
+        world.Send(loop.ScreenSize);
+        // Gathered while the driver draws the world.
         loop.Canvases.Draw(canvasList);
+        world.Cover(loop.ScreenSize);
         canvas.Draw(canvasList, loop.ScreenSize);
     }
 
