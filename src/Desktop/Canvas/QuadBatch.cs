@@ -15,6 +15,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly GlyphAtlas glyphs;
+    private QuadShader? pictureShader;
     private int count;
 
     public QuadBatch(GlyphAtlas glyphs)
@@ -36,8 +37,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Boxes and glyphs.</summary>
     public QuadShader ShapeShader { get; } = new("Shape");
 
-    /// <summary>Sprites, which show <see cref="Picture"/>.</summary>
-    public QuadShader PictureShader { get; } = new("Shape", "PICTURES");
+    /// <summary>Sprites, which show <see cref="Picture"/>. Made when first asked for, since the first frame has none.</summary>
+    public QuadShader PictureShader => pictureShader ??= new QuadShader("Shape", "PICTURES");
 
     public QuadShader PlainShader { get; } = new("Plain");
 
@@ -91,7 +92,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Dispose()
     {
         ShapeShader.Dispose();
-        PictureShader.Dispose();
+        pictureShader?.Dispose();
         PlainShader.Dispose();
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexArray(vertexArray);
