@@ -11,6 +11,9 @@ public sealed class Transform
     private Vector3 scale;
     private bool stale = true;
 
+    // Every child is stale too, so that marking this one again need not visit them. A stale object's children always are.
+    private bool childrenStale;
+
     internal Transform(SceneObject owner) => Object = owner;
 
     /// <summary>Raised on the first change, here or in a parent, since a world value was last read.</summary>
@@ -108,6 +111,10 @@ public sealed class Transform
 
         stale = true;
         Moved?.Invoke();
+        if (childrenStale)
+            return;
+
+        childrenStale = true;
         foreach (var child in Object.Children)
             child.Transform.Invalidate();
     }
@@ -123,10 +130,16 @@ public sealed class Transform
 
         stale = false;
         if (Parent is { } parent)
+        {
             (position, rotation, scale) =
                 (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.scale * localScale);
+            parent.childrenStale = false;
+        }
         else
+        {
             (position, rotation, scale) = (localPosition, localRotation, localScale);
+        }
+
         return this;
     }
 }

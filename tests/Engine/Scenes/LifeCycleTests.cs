@@ -131,6 +131,21 @@ public sealed class LifeCycleTests : EngineTest
         child.Transform.Scale.ShouldBe(new Vector3(2));
     }
 
+    [Fact]
+    public void A_child_sees_every_move_of_its_parents_however_seldom_it_is_read()
+    {
+        var leaf = new SceneObject("leaf").At(new Vector3(0, 0, 1));
+        var root = Spawn(new SceneObject("root").WithChildren(new SceneObject("middle").WithChildren(leaf)));
+        foreach (var x in (ReadOnlySpan<float>)[1, 2, 3])
+        {
+            root.Transform.Position = new Vector3(x, 0, 0);
+            _ = root.Transform.Position;
+            root.Transform.Position = new Vector3(x * 10, 0, 0);
+
+            leaf.Transform.Position.ShouldBe(new Vector3(x * 10, 0, 1));
+        }
+    }
+
     private void Took(params string[] expected)
     {
         calls.ShouldBe(expected);
