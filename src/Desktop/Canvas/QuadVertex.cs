@@ -2,10 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Desktop.Canvas;
 
+/// <summary>Which shape a quad is, for the shader of boxes and glyphs. Sprites have a shader of their own, which needs none.</summary>
 internal enum QuadKind
 {
     Box,
-    Sprite,
     Glyph,
 }
 

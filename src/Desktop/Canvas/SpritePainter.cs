@@ -18,7 +18,6 @@ internal sealed class SpritePainter(QuadBatch batch, SpriteTextures textures)
 
     private static QuadVertex Corner(in SpriteDraw sprite, in Matrix3x2 placement, float u, float v) => new()
     {
-        Kind = (float)QuadKind.Sprite,
         Position = Vector2.Transform(new Vector2(sprite.IsMirrored ? 0.5f - u : u - 0.5f, 0.5f - v) * sprite.Size, placement),
         Point = new Vector2(u, v),
         HalfSize = sprite.Size / 2,
