@@ -5,6 +5,7 @@ using Engine.Input;
 using Engine.Maths;
 using Engine.Platform;
 using Engine.Rendering;
+using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Drawing;
 using Raylib = Raylib_cs.Raylib;
@@ -98,6 +99,25 @@ public sealed class GameWindowTests : IDisposable
             (50, 650, blue), (150, 650, Color.Black), (50, 550, Color.Black),
         ];
 
+        ShouldShow(list, expected);
+    }
+
+    [Fact]
+    public void An_icon_let_go_of_when_the_level_changes_shows_again_when_it_is_next_drawn()
+    {
+        var green = new Color(0, 1, 0);
+        var list = new CanvasDrawList();
+        list.Add(new SpriteDraw(new Sprite("health-normal"), new(700, 200), new(100, 100), green));
+        window.Show(list);
+        window.Show(loop);
+        loop.Scenes.Active.Add(new SceneObject("Level", new Ground { Min = Vector2.Zero, Max = new(10, 10) }));
+        window.Show(loop);
+
+        ShouldShow(list, [(700, 200, green), (660, 240, Color.Black)]);
+    }
+
+    private void ShouldShow(CanvasDrawList list, (int X, int Y, Color Color)[] expected)
+    {
         var file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
         window.Show(list, file);
         var image = Raylib.LoadImage(file);

@@ -5,25 +5,52 @@ using Raylib_cs;
 
 namespace Desktop.Canvas;
 
-/// <summary>The premultiplied, mip-mapped texture of each sprite. An icon is loaded when it is first shown.</summary>
+/// <summary>
+/// The premultiplied, mip-mapped texture of each sprite. An icon is loaded when it is first shown, and let go of when the
+/// scene changes without it, so that a raid does not carry the lobby's pictures.
+/// </summary>
 internal sealed class SpriteTextures(Func<ModelPicture, Texture2D?> findPicture) : IDisposable
 {
-    private readonly Dictionary<string, Texture2D?> icons = [];
+    private readonly Dictionary<string, Icon> icons = [];
+    private long frame;
+
+    /// <summary>Call before each frame's sprites are asked for.</summary>
+    public void BeginFrame() => frame++;
 
     public Texture2D? Find(Sprite sprite)
     {
         if (sprite is ModelPicture picture)
             return findPicture(picture);
 
-        if (!icons.TryGetValue(sprite.Name, out var texture))
-            icons[sprite.Name] = texture = LoadIcon(sprite.Name);
-        return texture;
+        if (!icons.TryGetValue(sprite.Name, out var icon))
+            icons[sprite.Name] = icon = new Icon(LoadIcon(sprite.Name));
+        icon.LastShown = frame;
+        return icon.Texture;
+    }
+
+    /// <summary>
+    /// Unloads the icons that were not on screen a frame ago, such as the cover's. A missing picture stays known as missing,
+    /// so that it is reported once.
+    /// </summary>
+    public void ForgetUnshown()
+    {
+        foreach (var (name, icon) in icons)
+        {
+            if (icon.LastShown >= frame - 1 || icon.Texture is not { } texture)
+                continue;
+
+            Raylib.UnloadTexture(texture);
+            icons.Remove(name);
+        }
     }
 
     public void Dispose()
     {
-        foreach (var texture in icons.Values.OfType<Texture2D>())
-            Raylib.UnloadTexture(texture);
+        foreach (var icon in icons.Values)
+        {
+            if (icon.Texture is { } texture)
+                Raylib.UnloadTexture(texture);
+        }
     }
 
     private static Texture2D? LoadIcon(string name)
@@ -45,5 +72,12 @@ internal sealed class SpriteTextures(Func<ModelPicture, Texture2D?> findPicture)
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    private sealed class Icon(Texture2D? texture)
+    {
+        public Texture2D? Texture { get; } = texture;
+
+        public long LastShown { get; set; }
     }
 }

@@ -33,6 +33,9 @@ internal sealed class WorldRenderer : IDisposable
         studio = new PictureStudio(assets);
     }
 
+    /// <summary>Raised when the world's ground has changed, before what the last one needed is given back.</summary>
+    public event Action? GroundChanged;
+
     /// <summary>
     /// Sends the world's picture off to be drawn, which a software renderer does while the game goes on with other work.
     /// Nothing else may be drawn until <see cref="Cover"/>.
@@ -46,6 +49,7 @@ internal sealed class WorldRenderer : IDisposable
             shownGround = world.Ground;
             ReleaseLevel();
             studio.ForgetLargePictures();
+            GroundChanged?.Invoke();
             ProcessMemory.Trim();
         }
 

@@ -36,6 +36,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         world = new WorldRenderer(sprite => sprites!.Find(sprite));
         sprites = new SpriteTextures(world.TextureOf);
+        world.GroundChanged += sprites.ForgetUnshown;
         canvas = new CanvasRenderer(sprites);
     }
 
@@ -47,6 +48,7 @@ internal sealed class FrameRenderer : IDisposable
         if (++framesInScene == FramesToSettle || stillFrames == StillFramesToTrim)
             ProcessMemory.Trim();
 
+        sprites.BeginFrame();
         world.Send(loop.ScreenSize);
         // Gathered while the driver draws the world.
         loop.Canvases.Draw(canvasList);
@@ -57,6 +59,7 @@ internal sealed class FrameRenderer : IDisposable
     public void Draw(CanvasDrawList list, Vector2 screenSize)
     {
         Raylib.ClearBackground(Color.Black);
+        sprites.BeginFrame();
         canvas.Draw(list, screenSize);
     }
 
