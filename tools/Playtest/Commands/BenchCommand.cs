@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Engine;
 using Engine.Platform;
 using Game.Features.LevelLoading.Application;
@@ -12,8 +13,16 @@ internal static class BenchCommand
     private const float FrameTime = 1 / 60f;
     private const int MeasuredFrames = 1200;
 
-    /// <summary>Long enough for the pools to fill and for the compiler to have optimised what is hot.</summary>
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+    /// <summary>Long enough for the pools to fill.</summary>
+    private static readonly TimeSpan ShortestWarmUp = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// The compiler optimises hot code in the background, and on a busy machine it may still be at it after the warm-up; once
+    /// it has compiled nothing for this long, it is done with what the frame runs.
+    /// </summary>
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan LongestWarmUp = TimeSpan.FromSeconds(30);
 
     public static Report Run()
     {
@@ -72,8 +81,7 @@ internal static class BenchCommand
 
     private static Measurement Measure(Action step)
     {
-        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
-            step();
+        WarmUp(step);
 
         var times = new double[MeasuredFrames];
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -87,6 +95,19 @@ internal static class BenchCommand
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(times);
         return new Measurement(times[times.Length / 2], times[times.Length * 99 / 100], bytes / (double)times.Length);
+    }
+
+    private static void WarmUp(Action step)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var (compiled, lastCompiled) = (JitInfo.GetCompiledMethodCount(), began);
+        while (Stopwatch.GetElapsedTime(began) is var warm
+               && (warm < ShortestWarmUp || warm < LongestWarmUp && Stopwatch.GetElapsedTime(lastCompiled) < CompilerQuiet))
+        {
+            step();
+            if (JitInfo.GetCompiledMethodCount() is var count && count != compiled)
+                (compiled, lastCompiled) = (count, Stopwatch.GetTimestamp());
+        }
     }
 
     private sealed record Measurement(double MedianMs, double P99Ms, double BytesPerFrame);
