@@ -29,8 +29,8 @@ internal sealed class SpriteTextures(Func<ModelPicture, Texture2D?> findPicture)
     }
 
     /// <summary>
-    /// Unloads the icons that were not on screen a frame ago, such as the cover's. A missing picture stays known as missing,
-    /// so that it is reported once.
+    /// Unloads the icons that were not on screen a frame ago; those that were, such as the cover's, stay. A missing picture
+    /// stays known as missing, so that it is reported once.
     /// </summary>
     public void ForgetUnshown()
     {
@@ -74,10 +74,8 @@ internal sealed class SpriteTextures(Func<ModelPicture, Texture2D?> findPicture)
         return texture;
     }
 
-    private sealed class Icon(Texture2D? texture)
+    private sealed record Icon(Texture2D? Texture)
     {
-        public Texture2D? Texture { get; } = texture;
-
         public long LastShown { get; set; }
     }
 }

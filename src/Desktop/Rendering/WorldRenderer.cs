@@ -33,7 +33,10 @@ internal sealed class WorldRenderer : IDisposable
         studio = new PictureStudio(assets);
     }
 
-    /// <summary>Raised when the world's ground has changed, before what the last one needed is given back.</summary>
+    /// <summary>
+    /// Raised when the world's ground has changed, so that what only the last level showed can be let go of before memory goes
+    /// back to the system.
+    /// </summary>
     public event Action? GroundChanged;
 
     /// <summary>
