@@ -39,7 +39,15 @@ public sealed class SceneObject
 
     public Scene? Scene { get; private set; }
 
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent
+    {
+        get;
+        private set
+        {
+            field = value;
+            Transform.Parent = value?.Transform;
+        }
+    }
 
     /// <summary>A live view: copy it before a loop that adds, moves or destroys children.</summary>
     public ReadOnlySpan<SceneObject> Children => CollectionsMarshal.AsSpan(children);

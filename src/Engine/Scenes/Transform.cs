@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Scenes;
 
 /// <summary>Where an object is: y up, +z forward, +x right. World values are worked out when they are read.</summary>
@@ -10,6 +12,9 @@ public sealed class Transform
     private Quaternion rotation;
     private Vector3 scale;
     private bool stale = true;
+
+    // The tree again, kept here so that marking and reading a branch go from one transform straight to the next.
+    private readonly List<Transform> children = [];
 
     // Every child is stale too, so that marking this one again need not visit them. A stale object's children always are.
     private bool childrenStale;
@@ -98,7 +103,17 @@ public sealed class Transform
             (value.Position, value.Rotation, Unscale(value.Scale, Parent?.Scale ?? Vector3.One));
     }
 
-    private Transform? Parent => Object.Parent?.Transform;
+    /// <summary>Follows the object's parent, which is where the tree is changed.</summary>
+    internal Transform? Parent
+    {
+        get;
+        set
+        {
+            field?.children.Remove(this);
+            field = value;
+            field?.children.Add(this);
+        }
+    }
 
     public Vector3 ToWorld(Vector3 localPoint) => Position + rotation.Rotate(localPoint * scale);
 
@@ -115,8 +130,8 @@ public sealed class Transform
             return;
 
         childrenStale = true;
-        foreach (var child in Object.Children)
-            child.Transform.Invalidate();
+        foreach (var child in CollectionsMarshal.AsSpan(children))
+            child.Invalidate();
     }
 
     // An axis that is scaled to nothing has no inverse; leaving it as it is keeps infinities out of the tree.

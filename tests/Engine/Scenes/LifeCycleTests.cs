@@ -146,6 +146,22 @@ public sealed class LifeCycleTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_moved_child_follows_its_new_parent_and_not_its_old_one()
+    {
+        var child = new SceneObject("child").At(new Vector3(0, 0, 1));
+        var (first, second) = (Spawn(new SceneObject("first").WithChildren(child)), Spawn(new SceneObject("second")));
+        _ = child.Transform.Position;
+
+        second.AddChild(child);
+        _ = child.Transform.Position;
+        first.Transform.Position = new Vector3(5, 0, 0);
+        second.Transform.Position = new Vector3(0, 0, 3);
+
+        child.Transform.Position.ShouldBe(new Vector3(0, 0, 4));
+        (first.Children.Length, second.Children.Length).ShouldBe((0, 1));
+    }
+
     private void Took(params string[] expected)
     {
         calls.ShouldBe(expected);
