@@ -112,6 +112,7 @@ public sealed class GameWindowTests : IDisposable
         window.Show(loop);
         loop.Scenes.Active.Add(new SceneObject("Level", new Ground { Min = Vector2.Zero, Max = new(10, 10) }));
         window.Show(loop);
+        window.Show(loop);
 
         ShouldShow(list, [(700, 200, green), (660, 240, Color.Black)]);
     }

@@ -52,6 +52,7 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
         {
             pictures.GetValueOrDefault(picture.Name)?.Target.Dispose();
             var target = Draw(picture, SizeOf(picture));
+            target.FinishDrawing();
             var texture = target.Texture;
             Raylib.GenTextureMipmaps(ref texture);
             Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);

@@ -17,7 +17,7 @@ internal enum TargetKind
 /// <summary>A smoothly filtered texture to draw into.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private uint framebuffer = Rlgl.LoadFramebuffer();
 
     public RenderTarget(Vector2 size, TargetKind kind = TargetKind.Color)
     {
@@ -76,9 +76,20 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gpu.Clear(color);
     }
 
-    public void Dispose()
+    /// <summary>
+    /// For a texture that will only be read from now on. The driver keeps the storage that the framebuffer was made with, and
+    /// mip-mapping moves the texture to new storage, so without this it would be held twice.
+    /// </summary>
+    public void FinishDrawing()
     {
         Rlgl.UnloadFramebuffer(framebuffer);
+        framebuffer = 0;
+    }
+
+    public void Dispose()
+    {
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
         Raylib.UnloadTexture(Texture);
     }
 

@@ -22,6 +22,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly StagePainter painter;
     private readonly PictureStudio studio;
     private Ground? shownGround;
+    private bool isGroundNew;
     private BakedGround? ground;
     private RenderTarget? stage;
     private RenderTarget? lamps;
@@ -34,10 +35,10 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Raised when the world's ground has changed, so that what only the last level showed can be let go of before memory goes
-    /// back to the system.
+    /// Raised once the first frame with a new ground has been drawn, so that what only the last level showed can be let go of.
+    /// Only that frame tells: the last one drawn before the change may have been the old scene's, if frames were skipped.
     /// </summary>
-    public event Action? GroundChanged;
+    public event Action? NewGroundShown;
 
     /// <summary>
     /// Sends the world's picture off to be drawn, which a software renderer does while the game goes on with other work.
@@ -47,12 +48,17 @@ internal sealed class WorldRenderer : IDisposable
     {
         var world = RenderWorld.Current;
         studio.BeginFrame();
+        if (isGroundNew)
+        {
+            isGroundNew = false;
+            studio.ForgetLargePictures();
+            NewGroundShown?.Invoke();
+        }
+
         if (shownGround != world.Ground)
         {
-            shownGround = world.Ground;
+            (shownGround, isGroundNew) = (world.Ground, true);
             ReleaseLevel();
-            studio.ForgetLargePictures();
-            GroundChanged?.Invoke();
             ProcessMemory.Trim();
         }
 

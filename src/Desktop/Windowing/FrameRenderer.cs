@@ -36,7 +36,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         world = new WorldRenderer(sprite => sprites!.Find(sprite));
         sprites = new SpriteTextures(world.TextureOf);
-        world.GroundChanged += sprites.ForgetUnshown;
+        world.NewGroundShown += sprites.ForgetUnshown;
         canvas = new CanvasRenderer(sprites);
     }
 
