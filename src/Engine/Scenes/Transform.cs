@@ -5,6 +5,9 @@ namespace Engine.Scenes;
 /// <summary>Where an object is: y up, +z forward, +x right. World values are worked out when they are read.</summary>
 public sealed class Transform
 {
+    // The tree again, kept here so that marking and reading a branch go from one transform straight to the next.
+    private readonly List<Transform> children = [];
+
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
@@ -12,9 +15,6 @@ public sealed class Transform
     private Quaternion rotation;
     private Vector3 scale;
     private bool stale = true;
-
-    // The tree again, kept here so that marking and reading a branch go from one transform straight to the next.
-    private readonly List<Transform> children = [];
 
     // Every child is stale too, so that marking this one again need not visit them. A stale object's children always are.
     private bool childrenStale;
