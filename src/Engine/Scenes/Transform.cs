@@ -106,7 +106,7 @@ public sealed class Transform
     /// <summary>Follows the object's parent, which is where the tree is changed.</summary>
     internal Transform? Parent
     {
-        get;
+        private get;
         set
         {
             field?.children.Remove(this);
