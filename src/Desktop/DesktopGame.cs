@@ -10,7 +10,7 @@ using Engine.Time;
 namespace Desktop;
 
 /// <summary>Plays the game on the real clock until the player leaves or the game gives up.</summary>
-internal sealed class DesktopGame(GameWindow window, DataFolder dataFolder, QuitSignals quit)
+internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
 {
     public const int Success = 0;
     public const int Failure = 1;
@@ -19,19 +19,25 @@ internal sealed class DesktopGame(GameWindow window, DataFolder dataFolder, Quit
 
     private static readonly TimeSpan StopNoticeTime = TimeSpan.FromSeconds(12);
 
-    private bool IsLeaving => quit.IsRequested || window.IsCloseRequested;
-
     /// <returns>The exit code.</returns>
+    /// <exception cref="StartFailure"/>
     public int Run()
     {
+        // Before a second thread allocates, so that it shares the one native heap.
+        ProcessMemory.KeepLargeBlocksApart();
         var platform = new PlatformServices(new FolderStorage(dataFolder.Path), TimeProvider.System, SystemNotifier.Show);
-        using var audio = new AudioDevice();
         using var loop = new GameLoop(platform, Random.Shared.Next());
+
+        // Each takes a few tenths of a second, and neither needs the other.
+        var starting = loop.StartAside(GameContent.Start);
+        using var window = OpenWindow(starting);
+        starting.GetAwaiter().GetResult();
+
+        using var audio = new AudioDevice();
         loop.Audio.Output = audio;
-        GameContent.Start(loop);
         try
         {
-            Play(loop);
+            Play(loop, window);
         }
         finally
         {
@@ -42,14 +48,31 @@ internal sealed class DesktopGame(GameWindow window, DataFolder dataFolder, Quit
         if (loop.AbortReason is not { } reason)
             return Success;
 
-        ShowStopNotice(reason);
+        ShowStopNotice(window, reason);
         return Failure;
     }
 
-    private void Play(GameLoop loop)
+    /// <exception cref="StartFailure"/>
+    private static GameWindow OpenWindow(Task starting)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch
+        {
+            // The loop must not go while its start still runs; how that ended matters no more.
+            Task.WaitAny(starting);
+            throw;
+        }
+    }
+
+    private bool IsLeaving(GameWindow window) => quit.IsRequested || window.IsCloseRequested;
+
+    private void Play(GameLoop loop, GameWindow window)
     {
         var frameStart = Stopwatch.GetTimestamp();
-        while (!IsLeaving && loop.AbortReason is null)
+        while (!IsLeaving(window) && loop.AbortReason is null)
         {
             var previousStart = frameStart;
             frameStart = Stopwatch.GetTimestamp();
@@ -62,12 +85,12 @@ internal sealed class DesktopGame(GameWindow window, DataFolder dataFolder, Quit
         }
     }
 
-    private void ShowStopNotice(string reason)
+    private void ShowStopNotice(GameWindow window, string reason)
     {
         Console.Error.WriteLine($"{StopNotice.Title}: {reason}");
         var notice = new StopNotice(reason);
         window.MaxFrameRate = PausedFrameRate;
-        for (var shown = Stopwatch.StartNew(); !IsLeaving && shown.Elapsed < StopNoticeTime;)
+        for (var shown = Stopwatch.StartNew(); !IsLeaving(window) && shown.Elapsed < StopNoticeTime;)
             window.Show(notice.Draw(window.Size));
     }
 }

@@ -1,6 +1,5 @@
 using Desktop;
 using Desktop.Platform;
-using Desktop.Windowing;
 using Engine;
 
 EngineConsole.Written += Terminal.Print;
@@ -8,8 +7,7 @@ try
 {
     using var quit = new QuitSignals();
     using var dataFolder = DataFolder.Claim();
-    using var window = new GameWindow();
-    return new DesktopGame(window, dataFolder, quit).Run();
+    return new DesktopGame(dataFolder, quit).Run();
 }
 catch (StartFailure failure)
 {

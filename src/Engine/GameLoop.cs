@@ -13,7 +13,8 @@ namespace Engine;
 
 /// <summary>
 /// One run of the engine. The host creates it, steps it on whatever clock it likes and disposes it. Only one runs at a
-/// time, on one thread, and disposing it leaves nothing behind, so a process can run many in turn.
+/// time, on one thread (its start may be on another, see <see cref="StartAside"/>), and disposing it leaves nothing behind,
+/// so a process can run many in turn.
 /// </summary>
 public sealed class GameLoop : IDisposable
 {
@@ -117,6 +118,25 @@ public sealed class GameLoop : IDisposable
         Components.RunLateUpdates();
         Canvases.UpdateLayout();
     }
+
+    /// <summary>
+    /// Runs <paramref name="start"/>, such as installing the content and loading the first scene, on another thread, so that
+    /// the host can open its window meanwhile. Work that it leaves for the main thread, such as the rest of a task, waits for
+    /// <see cref="Step"/>. Nothing else may use the loop until the returned task has ended.
+    /// </summary>
+    public Task StartAside(Action<GameLoop> start) => Task.Run(() =>
+    {
+        var hostContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(mainThread);
+        try
+        {
+            start(this);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(hostContext);
+        }
+    });
 
     /// <summary>Stops the game for good after this frame, for a fault that it cannot run with.</summary>
     public void Abort(string reason) => AbortReason ??= reason;

@@ -27,7 +27,10 @@ internal static unsafe class ProcessMemory
 
     private static long allocatedAtCollection;
 
-    /// <summary>Large blocks get pages of their own from now on, which go back as soon as they are freed.</summary>
+    /// <summary>
+    /// Large blocks get pages of their own from now on, which go back as soon as they are freed. It is best called before a
+    /// second thread allocates; calling it again changes nothing.
+    /// </summary>
     public static void KeepLargeBlocksApart()
     {
         if (!TryFind("mallopt", out var address))

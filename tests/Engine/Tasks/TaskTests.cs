@@ -75,4 +75,23 @@ public sealed class TaskTests : EngineTest
 
         threads.ShouldBe(Enumerable.Repeat(Environment.CurrentManagedThreadId, 3));
     }
+
+    [Fact]
+    public void A_start_aside_runs_on_another_thread_and_leaves_the_rest_of_its_tasks_to_the_main_thread()
+    {
+        List<int> threads = [];
+        async Task Start()
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            await Task.Yield();
+            threads.Add(Environment.CurrentManagedThreadId);
+        }
+
+        var started = Loop.StartAside(_ => Start().Forget());
+        SpinWait.SpinUntil(() => started.IsCompleted, TimeSpan.FromSeconds(10)).ShouldBeTrue();
+        Step();
+
+        threads.ShouldBe([threads[0], Environment.CurrentManagedThreadId]);
+        threads[0].ShouldNotBe(Environment.CurrentManagedThreadId);
+    }
 }
