@@ -5,8 +5,9 @@ namespace Engine.Scenes;
 /// <summary>Where an object is: y up, +z forward, +x right. World values are worked out when they are read.</summary>
 public sealed class Transform
 {
-    // The tree again, kept here so that marking and reading a branch go from one transform straight to the next.
-    private readonly List<Transform> children = [];
+    // The tree again, kept here so that marking and reading a branch go from one transform straight to the next. Most
+    // transforms never have a child, and go without the list.
+    private List<Transform>? children;
 
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
@@ -109,9 +110,10 @@ public sealed class Transform
         private get;
         set
         {
-            field?.children.Remove(this);
+            field?.children!.Remove(this);
             field = value;
-            field?.children.Add(this);
+            if (field is not null)
+                (field.children ??= []).Add(this);
         }
     }
 
