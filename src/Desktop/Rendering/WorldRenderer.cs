@@ -71,13 +71,14 @@ internal sealed class WorldRenderer : IDisposable
             SendStage(world, screenSize);
     }
 
-    /// <summary>Covers the whole screen with what <see cref="Send"/> sent.</summary>
+    /// <summary>Covers the whole screen with what <see cref="Send"/> sent, and sends that off to be drawn too.</summary>
     public void Cover(Vector2 screenSize)
     {
         if (sentStage is { } sent)
         {
             Gpu.BindScreen(screenSize);
             assets.Resolve(sent);
+            Gpu.Flush();
             sentStage = null;
         }
 

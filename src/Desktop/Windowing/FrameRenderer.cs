@@ -53,6 +53,7 @@ internal sealed class FrameRenderer : IDisposable
         // Gathered while the driver draws the world.
         loop.Canvases.Draw(canvasList);
         world.Cover(loop.ScreenSize);
+        // Sent while the driver smooths the world's edges.
         canvas.Draw(canvasList, loop.ScreenSize);
     }
 
