@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Logic.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record ExperienceLevelConfigData
 {
     public int Level { get; init; }

@@ -1,8 +1,10 @@
 using Game.Logic.Gadgets.Services;
+using MessagePack;
 
 namespace Game.Features.AbilityUpgrades.Configs;
 
 /// <summary>One level of one ability.</summary>
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record AbilityUpgradeConfig
 {
     public int Id { get; init; }

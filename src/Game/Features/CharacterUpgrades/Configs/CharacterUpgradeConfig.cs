@@ -6,11 +6,12 @@ using MessagePack;
 namespace Game.Features.CharacterUpgrades.Configs;
 
 /// <summary>One card: one kind at one level.</summary>
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record CharacterUpgradeConfig
 {
     public int Id { get; init; }
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
     public DropRarity Rarity { get; init; }
 
@@ -26,9 +27,9 @@ public sealed record CharacterUpgradeConfig
 
     public float? ValuePercent2 { get; init; }
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
-    public string IconPath { get; init; } = "";
+    public string IconPath { get; init => field = value ?? ""; } = "";
 
     [IgnoreMember]
     public Sprite? Icon => ResourceCatalog.Current.Load<Sprite>(IconPath);

@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Features.CharacterUpgrades.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record CharacterUpgradeOrderConfig
 {
     /// <summary>The number of the draw, from 1. The sequence ends at the first gap.</summary>

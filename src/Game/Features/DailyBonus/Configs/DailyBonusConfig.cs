@@ -1,7 +1,9 @@
 using Game.Features.DailyBonus.Domain;
+using MessagePack;
 
 namespace Game.Features.DailyBonus.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record DailyBonusConfig
 {
     public int Id { get; init; }

@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Features.Extraction.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record ItemDisassemblyConfig
 {
     public int SourceItemId { get; init; }

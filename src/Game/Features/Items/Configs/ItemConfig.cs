@@ -7,6 +7,7 @@ using MessagePack;
 
 namespace Game.Features.Items.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record ItemConfig
 {
     public int Id { get; init; }
@@ -15,14 +16,14 @@ public sealed record ItemConfig
 
     public int MaxStackSize { get; init; }
 
-    public string IconPath { get; init; } = "";
+    public string IconPath { get; init => field = value ?? ""; } = "";
 
     /// <summary>The container that takes the item when it is picked up, or empty for none.</summary>
-    public string DefaultInventory { get; init; } = "";
+    public string DefaultInventory { get; init => field = value ?? ""; } = "";
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
     [IgnoreMember]
     public ContainerId? ContainerId => string.IsNullOrEmpty(DefaultInventory) ? null : new ContainerId(DefaultInventory);

@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Features.Perks.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record LocationPerkOfferProfileSequenceConfig
 {
     public int Id { get; init; }
@@ -8,5 +11,5 @@ public sealed record LocationPerkOfferProfileSequenceConfig
 
     public int SequenceIndex { get; init; }
 
-    public string ProfileKey { get; init; } = "";
+    public string ProfileKey { get; init => field = value ?? ""; } = "";
 }

@@ -5,6 +5,7 @@ using MessagePack;
 
 namespace Game.Features.Perks.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record PerkConfig
 {
     public int Id { get; init; }
@@ -14,20 +15,20 @@ public sealed record PerkConfig
 
     public PerkType PerkType { get; init; }
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
-    public string ShortDescription { get; init; } = "";
+    public string ShortDescription { get; init => field = value ?? ""; } = "";
 
     public float DropChance { get; init; }
 
     /// <summary>When set, the perk is offered only through the budget of this group.</summary>
-    public string OfferGroupKey { get; init; } = "";
+    public string OfferGroupKey { get; init => field = value ?? ""; } = "";
 
     public bool Unique { get; init; }
 
-    public string IconPath { get; init; } = "";
+    public string IconPath { get; init => field = value ?? ""; } = "";
 
     /// <summary>A percent or a count, depending on the type.</summary>
     public int ValueIncrease { get; init; }

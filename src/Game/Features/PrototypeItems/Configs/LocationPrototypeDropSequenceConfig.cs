@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Features.PrototypeItems.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record LocationPrototypeDropSequenceConfig
 {
     public int Id { get; init; }
@@ -8,8 +11,8 @@ public sealed record LocationPrototypeDropSequenceConfig
 
     public int SequenceIndex { get; init; }
 
-    public string DifficultyKey { get; init; } = "";
+    public string DifficultyKey { get; init => field = value ?? ""; } = "";
 
     /// <summary>A token of the catalogue, or "Item" and a number for a type drawn once per raid.</summary>
-    public string DropToken { get; init; } = "";
+    public string DropToken { get; init => field = value ?? ""; } = "";
 }

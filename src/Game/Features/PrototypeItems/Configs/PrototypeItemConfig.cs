@@ -4,15 +4,16 @@ using MessagePack;
 
 namespace Game.Features.PrototypeItems.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record PrototypeItemConfig
 {
     public int Id { get; init; }
 
-    public string ItemType { get; init; } = "";
+    public string ItemType { get; init => field = value ?? ""; } = "";
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
-    public string CoreType { get; init; } = "";
+    public string CoreType { get; init => field = value ?? ""; } = "";
 
     public int Level { get; init; }
 
@@ -22,19 +23,19 @@ public sealed record PrototypeItemConfig
 
     public float ValueIncrease { get; init; }
 
-    public string EffectType { get; init; } = "";
+    public string EffectType { get; init => field = value ?? ""; } = "";
 
-    public string SecondaryEffectType { get; init; } = "";
+    public string SecondaryEffectType { get; init => field = value ?? ""; } = "";
 
     public float? SecondaryValue { get; init; }
 
-    public string DropToken { get; init; } = "";
+    public string DropToken { get; init => field = value ?? ""; } = "";
 
     public int LocationUnlocked { get; init; }
 
-    public string IconPath { get; init; } = "";
+    public string IconPath { get; init => field = value ?? ""; } = "";
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
     public int RewardItemId { get; init; }
 

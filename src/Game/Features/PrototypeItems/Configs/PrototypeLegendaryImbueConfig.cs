@@ -4,27 +4,28 @@ using MessagePack;
 
 namespace Game.Features.PrototypeItems.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record PrototypeLegendaryImbueConfig
 {
     public int Id { get; init; }
 
-    public string ItemType { get; init; } = "";
+    public string ItemType { get; init => field = value ?? ""; } = "";
 
-    public string ImbueId { get; init; } = "";
+    public string ImbueId { get; init => field = value ?? ""; } = "";
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
-    public string IconPath { get; init; } = "";
+    public string IconPath { get; init => field = value ?? ""; } = "";
 
-    public string EffectType { get; init; } = "";
+    public string EffectType { get; init => field = value ?? ""; } = "";
 
     public float Value { get; init; }
 
-    public string SecondaryEffectType { get; init; } = "";
+    public string SecondaryEffectType { get; init => field = value ?? ""; } = "";
 
     public float? SecondaryValue { get; init; }
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
     [IgnoreMember]
     public Sprite? IconSprite => ResourceCatalog.Current.Load<Sprite>(IconPath);

@@ -1,7 +1,9 @@
 using Game.Logic.Gadgets.Services;
+using MessagePack;
 
 namespace Game.Features.Skills.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record DroneSkillConfig
 {
     public int Id { get; init; }

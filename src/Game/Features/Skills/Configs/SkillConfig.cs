@@ -5,17 +5,18 @@ using MessagePack;
 
 namespace Game.Features.Skills.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record SkillConfig
 {
     public int Id { get; init; }
 
     public GadgetId GadgetId { get; init; }
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
-    public string IconPath { get; init; } = "";
+    public string IconPath { get; init => field = value ?? ""; } = "";
 
     public float BaseCooldownSeconds { get; init; }
 

@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Features.Spawning.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record LocationSpawnConfig
 {
     public int Id { get; init; }
@@ -9,7 +12,7 @@ public sealed record LocationSpawnConfig
 
     public int WaveId { get; init; }
 
-    public NpcSpawnEntry[] NpcSpawnEntries { get; init; } = [];
+    public NpcSpawnEntry[] NpcSpawnEntries { get; init => field = value ?? []; } = [];
 
     public int DelayBeforeSeconds { get; init; }
 }

@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Features.Spawning.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record SpawnConfig
 {
     public int Id { get; init; }

@@ -5,6 +5,7 @@ using MessagePack;
 namespace Game.Features.World.Configs;
 
 /// <summary>One location.</summary>
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record LevelUnlockConfig
 {
     public int Id { get; init; }
@@ -12,13 +13,13 @@ public sealed record LevelUnlockConfig
     /// <summary>Names the location in every other table and in the save.</summary>
     public int LocationLevel { get; init; }
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
-    public string LevelPrefabPath { get; init; } = "";
+    public string LevelPrefabPath { get; init => field = value ?? ""; } = "";
 
-    public string MapIconPath { get; init; } = "";
+    public string MapIconPath { get; init => field = value ?? ""; } = "";
 
-    public string TitleIconPath { get; init; } = "";
+    public string TitleIconPath { get; init => field = value ?? ""; } = "";
 
     /// <summary>At 0 the location unlocks nothing and yields no hostages.</summary>
     public int HostagesRequiredToUnlockNextLocation { get; init; }

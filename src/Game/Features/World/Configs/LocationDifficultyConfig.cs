@@ -1,5 +1,8 @@
+using MessagePack;
+
 namespace Game.Features.World.Configs;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record LocationDifficultyConfig
 {
     public int Id { get; init; }
@@ -9,7 +12,7 @@ public sealed record LocationDifficultyConfig
     /// <summary>The row applies once this many hostages are out of the location.</summary>
     public int HostagesRescued { get; init; }
 
-    public string DifficultyKey { get; init; } = "";
+    public string DifficultyKey { get; init => field = value ?? ""; } = "";
 
     public int NpcHpMultiplierPercent { get; init; }
 

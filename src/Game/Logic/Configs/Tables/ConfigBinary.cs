@@ -11,8 +11,9 @@ namespace Game.Logic.Configs.Tables;
 /// </summary>
 public sealed class ConfigBinary : IRowSource
 {
+    // The rows' formatters are generated with the code, which spares the start of the game writing and compiling them.
     private static readonly MessagePackSerializerOptions Plain = MessagePackSerializerOptions.Standard.WithResolver(
-        CompositeResolver.Create([new StringInterningFormatter()], [ContractlessStandardResolver.Instance]));
+        CompositeResolver.Create([new StringInterningFormatter()], [StandardResolver.Instance]));
 
     private static readonly MessagePackSerializerOptions Compressed = Plain.WithCompression(MessagePackCompression.Lz4Block);
 

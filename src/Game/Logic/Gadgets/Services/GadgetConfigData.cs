@@ -4,6 +4,7 @@ using MessagePack;
 
 namespace Game.Logic.Gadgets.Services;
 
+[MessagePackObject(keyAsPropertyName: true)]
 public sealed record GadgetConfigData
 {
     /// <summary>Also the id of the gadget's item.</summary>
@@ -14,11 +15,11 @@ public sealed record GadgetConfigData
     /// <summary>From 1 (common) to 5 (legendary).</summary>
     public int Rarity { get; init; }
 
-    public string DisplayName { get; init; } = "";
+    public string DisplayName { get; init => field = value ?? ""; } = "";
 
-    public string Description { get; init; } = "";
+    public string Description { get; init => field = value ?? ""; } = "";
 
-    public string IconPath { get; init; } = "";
+    public string IconPath { get; init => field = value ?? ""; } = "";
 
     /// <summary>None means unlimited.</summary>
     public int? ChargeCount { get; init; }
