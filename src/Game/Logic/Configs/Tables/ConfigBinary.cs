@@ -11,7 +11,8 @@ namespace Game.Logic.Configs.Tables;
 /// </summary>
 public sealed class ConfigBinary : IRowSource
 {
-    // The rows' formatters are generated with the code, which spares the start of the game writing and compiling them.
+    // The rows' formatters are generated with the code, which spares the start of the game writing and compiling them. They
+    // set every property, so a text or list that a row leaves out arrives as null, and the rows turn that into an empty one.
     private static readonly MessagePackSerializerOptions Plain = MessagePackSerializerOptions.Standard.WithResolver(
         CompositeResolver.Create([new StringInterningFormatter()], [StandardResolver.Instance]));
 
