@@ -144,11 +144,23 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
                 shoot(name);
         }
 
-        session.WaitForScene(SceneNames.Game);
+        WaitForTheLevel(session);
         ShootOnceActive(session, session.Find<ExtractionEmpExitDoorComponent>().EmpExplosionEffectRoot!, () => shoot("finale"));
         session.Stepped += WatchForAFight;
         new RaidPilot(session) { Reached = shoot }.Play();
         session.Stepped -= WatchForAFight;
+    }
+
+    /// <summary>
+    /// Draws every frame until the level shows, as the game does under its cover. A level's first frames bake its floor and
+    /// settle its memory, and are no part of a fight.
+    /// </summary>
+    private void WaitForTheLevel(Session session)
+    {
+        void Draw() => window.Show(session.Loop);
+        session.Stepped += Draw;
+        session.WaitForScene(SceneNames.Game);
+        session.Stepped -= Draw;
     }
 
     /// <summary>Gives the effect a moment to unfold first.</summary>
