@@ -159,14 +159,8 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
     {
         void Draw() => window.Show(session.Loop);
         session.Stepped += Draw;
-        try
-        {
-            session.WaitForScene(SceneNames.Game);
-        }
-        finally
-        {
-            session.Stepped -= Draw;
-        }
+        session.WaitForScene(SceneNames.Game);
+        session.Stepped -= Draw;
     }
 
     /// <summary>Gives the effect a moment to unfold first.</summary>
