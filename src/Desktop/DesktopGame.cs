@@ -38,6 +38,8 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
         try
         {
             Play(loop, window);
+            if (loop.AbortReason is null)
+                loop.Quit();
         }
         finally
         {

@@ -46,6 +46,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>Raised with true when the game goes to the background and false when it returns, strictly alternating.</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>Raised by <see cref="Quit"/>, before its pause.</summary>
+    public event Action? Quitting;
+
     public PlatformServices Platform { get; }
 
     /// <summary>
@@ -137,6 +140,16 @@ public sealed class GameLoop : IDisposable
             SynchronizationContext.SetSynchronizationContext(hostContext);
         }
     });
+
+    /// <summary>
+    /// Ends play for good because the player leaves, as by closing the window: the game is told, so that it keeps at once
+    /// what it would have kept a little later, and is then paused, which is when it saves. Nothing is stepped afterwards.
+    /// </summary>
+    public void Quit()
+    {
+        Quitting?.Invoke();
+        IsPaused = true;
+    }
 
     /// <summary>Stops the game for good after this frame, for a fault that it cannot run with.</summary>
     public void Abort(string reason) => AbortReason ??= reason;

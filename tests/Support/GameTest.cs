@@ -74,7 +74,7 @@ public abstract class GameTest : EngineTest
     /// <summary>Closes the game the way the window does, and starts it again.</summary>
     protected void Reboot()
     {
-        Loop.IsPaused = true;
+        Loop.Quit();
         RestartEngine();
         Boot();
     }

@@ -126,6 +126,48 @@ public sealed class RaidEndingTests : ArenaRaidTest
         (Data.Currency.Soft, SavedShards).ShouldBe((committed, 1));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(null)]
+    public void Quitting_on_the_success_screen_keeps_the_whole_raid_once(float? secondsIn)
+    {
+        WalkTo(ExitAt);
+        var screen = Find<ExtractionSuccessView>();
+        RunUntil(() => screen.IsOpen, timeout: 45);
+        ShouldHaveLoggedError("no extraction spawn components");
+        if (secondsIn is { } seconds)
+        {
+            Run(seconds);
+            Saved.Currency.Soft.ShouldBe(StartingCoins);
+        }
+        else
+        {
+            RunUntil(() => screen.ContinueButton.IsRunning);
+        }
+
+        var earned = Reported("level_end")["rewards_soft"]!.GetValue<long>();
+        Reboot();
+        (Data.Currency.Soft, Data.Currency.Hostages, SavedShards).ShouldBe((StartingCoins + earned, 1, 1));
+        earned.ShouldBeGreaterThan(CarriedCoins);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, CarriedCoins)]
+    public void Quitting_keeps_a_lost_raids_coins_only_once_its_screen_is_up(bool onTheScreen, int kept)
+    {
+        if (onTheScreen)
+        {
+            Player.Health!.Kill();
+            var screen = Find<ExtractionFailureView>();
+            RunUntil(() => screen.IsOpen);
+            Saved.Currency.Soft.ShouldBe(StartingCoins);
+        }
+
+        Reboot();
+        (Data.Currency.Soft, Data.Currency.Hostages, SavedShards).ShouldBe((StartingCoins + kept, 0, 0));
+    }
+
     [Fact]
     public void The_marker_points_to_the_extraction_point_only_while_it_is_off_screen()
     {

@@ -3,17 +3,21 @@ using Engine.UI;
 using Game.Features.Extraction.Application;
 using Game.Loaders;
 using Game.Logic;
+using Runtime;
 using Vorlo.Core.Extensions;
 using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Features.Extraction.Presentation;
 
-/// <summary>A raid's last screen. It commits its result exactly once, at the latest when the player continues.</summary>
+/// <summary>
+/// A raid's last screen. It commits its result exactly once, at the latest when the player continues or quits the game.
+/// </summary>
 public abstract class ExtractionResultView : GameObjectUIView
 {
     [Inject] private readonly ExtractionDisassemblyService disassemblyService = null!;
     [Inject] private readonly GameLogic gameLogic = null!;
     [Inject] private readonly SceneLoader sceneLoader = null!;
+    [Inject] private readonly ISubscriber<ApplicationQuittingSignal> quitting = null!;
 
     private bool committed;
 
@@ -25,7 +29,15 @@ public abstract class ExtractionResultView : GameObjectUIView
 
     protected ExtractionDisassemblyService Disassembly => disassemblyService;
 
-    protected override void OnCreate() => ContinueButton.Clicked.AddListenerTask(Continue);
+    protected override void OnCreate()
+    {
+        ContinueButton.Clicked.AddListenerTask(Continue);
+        quitting.Subscribe(_ =>
+        {
+            if (IsOpen)
+                CommitOnce();
+        }).AddTo(this);
+    }
 
     protected Task OpenWithRaidTotals()
     {
