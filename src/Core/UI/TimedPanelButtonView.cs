@@ -13,8 +13,10 @@ public sealed class TimedPanelButtonView : Component
 
     private static readonly List<TimedPanelButtonView> EnabledViews = [];
 
-    [Inject] private readonly ILogger<TimedPanelButtonView> logger = NullLogger<TimedPanelButtonView>.Instance;
-    [Inject(Optional = true)] private readonly IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private ILogger<TimedPanelButtonView> logger = NullLogger<TimedPanelButtonView>.Instance;
+    [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
+#pragma warning restore IDE0044
     private float? hideAtTime;
 
     public Button? Button { get; init; }

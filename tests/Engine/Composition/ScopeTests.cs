@@ -94,14 +94,16 @@ public sealed class ScopeTests : EngineTest
 
     private abstract class Base : Component
     {
-        [Inject] private readonly List<string> calls = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+        [Inject] private List<string> calls = null!;
+#pragma warning restore IDE0044
 
         public List<string> Calls => calls;
     }
 
     private sealed class Derived : Base
     {
-        [Inject(Optional = true)] public readonly string Fallback = "kept";
-        [Inject] public readonly IReadOnlyList<Failing> AllRegistered = null!;
+        [Inject(Optional = true)] public string Fallback = "kept";
+        [Inject] public IReadOnlyList<Failing> AllRegistered = null!;
     }
 }

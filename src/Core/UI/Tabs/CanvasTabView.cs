@@ -7,8 +7,10 @@ namespace Core.UI.Tabs;
 
 public class CanvasTabView : DirectReferenceTabView
 {
-    [Inject(Optional = true)] private readonly IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
-    [Inject] private readonly ILogger<CanvasTabView> logger = NullLogger<CanvasTabView>.Instance;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
+    [Inject] private ILogger<CanvasTabView> logger = NullLogger<CanvasTabView>.Instance;
+#pragma warning restore IDE0044
 
     public Canvas? UiCanvas { get; init; }
 

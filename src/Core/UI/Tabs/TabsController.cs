@@ -6,7 +6,9 @@ namespace Core.UI.Tabs;
 /// <summary>A row of buttons, each of which opens its own page and closes the others.</summary>
 public sealed class TabsController : Component
 {
-    [Inject] private readonly IPublisher<AlertSignal> alertSignal = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private IPublisher<AlertSignal> alertSignal = null!;
+#pragma warning restore IDE0044
 
     public IReadOnlyList<Tab> Tabs { get; init; } = [];
 

@@ -5,7 +5,9 @@ namespace Game.Tools.HealthBars;
 
 public sealed class PlayerLevelText : Component
 {
-    [Inject] private readonly PlayerDataStore playerDataStore = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private PlayerDataStore playerDataStore = null!;
+#pragma warning restore IDE0044
 
     public required Label LevelText { get; init; }
 

@@ -12,7 +12,9 @@ public enum TimeScales
 /// <summary>Gives its character a health bar, by telling the level's manager what happens to the health.</summary>
 public sealed class PooledHealthBar : Component
 {
-    [Inject(Optional = true)] private readonly HealthBarViewManager? manager = null;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject(Optional = true)] private HealthBarViewManager? manager = null;
+#pragma warning restore IDE0044
 
     private bool missingTemplateLogged;
 

@@ -8,7 +8,9 @@ namespace Game.Views.Game;
 
 public sealed class GameInventoryView : CanvasUIView
 {
-    [Inject] private readonly InventoryDisplayStore displayStore = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private InventoryDisplayStore displayStore = null!;
+#pragma warning restore IDE0044
 
     public required Button CloseButton { get; init; }
 

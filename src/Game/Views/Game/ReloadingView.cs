@@ -4,7 +4,9 @@ namespace Game.Views.Game;
 
 public sealed class ReloadingView : Component
 {
-    [Inject] private readonly WeaponReloadHudStore store = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private WeaponReloadHudStore store = null!;
+#pragma warning restore IDE0044
 
     public required SceneObject ReloadingGroup { get; init; }
 

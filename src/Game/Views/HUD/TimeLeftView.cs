@@ -6,7 +6,9 @@ namespace Game.Views.HUD;
 
 public sealed class TimeLeftView : Component
 {
-    [Inject] private readonly GameLogic gameLogic = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private GameLogic gameLogic = null!;
+#pragma warning restore IDE0044
 
     public required Label TimeLeftText { get; init; }
 

@@ -6,8 +6,10 @@ namespace Game.Views.Lobby;
 
 public sealed class MainMenuWindow : Component
 {
-    [Inject] private readonly LocationLaunchService launchService = null!;
-    [Inject] private readonly RaidCountdown countdown = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private LocationLaunchService launchService = null!;
+    [Inject] private RaidCountdown countdown = null!;
+#pragma warning restore IDE0044
 
     public required Button RaidButton { get; init; }
 

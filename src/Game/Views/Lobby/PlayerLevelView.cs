@@ -5,7 +5,9 @@ namespace Game.Views.Lobby;
 
 public sealed class PlayerLevelView : Component
 {
-    [Inject] private readonly PlayerExperienceService experienceService = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private PlayerExperienceService experienceService = null!;
+#pragma warning restore IDE0044
 
     public required Label ExpText { get; init; }
 

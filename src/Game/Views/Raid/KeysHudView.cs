@@ -9,7 +9,9 @@ public sealed class KeysHudView : Component
 {
     private const float PunchStrength = 1.2f;
 
-    [Inject] private readonly ISubscriber<InventorySlotChangedSignal> slotChangedSignal = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private ISubscriber<InventorySlotChangedSignal> slotChangedSignal = null!;
+#pragma warning restore IDE0044
 
     public required Label CountText { get; init; }
 

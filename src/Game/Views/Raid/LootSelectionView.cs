@@ -16,9 +16,11 @@ public sealed class LootSelectionView : GameObjectUIView
     private const float LingerSeconds = 1;
     private const float CloseSeconds = 0.7f;
 
-    [Inject] private readonly IInventoryReadModel inventoryReadModel = null!;
-    [Inject] private readonly RaidLootService lootService = null!;
-    [Inject] private readonly RaidDataStore raidDataStore = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private IInventoryReadModel inventoryReadModel = null!;
+    [Inject] private RaidLootService lootService = null!;
+    [Inject] private RaidDataStore raidDataStore = null!;
+#pragma warning restore IDE0044
 
     private bool isLootSaved;
 

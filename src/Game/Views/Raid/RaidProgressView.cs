@@ -14,7 +14,9 @@ public sealed class RaidProgressView : Component
 
     private static readonly string[] KeyTriggers = ["Key1", "Key2", "Key3", "Key4"];
 
-    [Inject] private readonly SpawnerStateStore spawnerStateStore = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private SpawnerStateStore spawnerStateStore = null!;
+#pragma warning restore IDE0044
 
     public required Image ProgressImage { get; init; }
 

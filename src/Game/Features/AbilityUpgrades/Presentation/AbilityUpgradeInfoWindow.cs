@@ -15,8 +15,10 @@ public sealed class AbilityUpgradeInfoWindow : AnimatedPopupView
     private const string NoFeedback = $"{nameof(AbilityUpgradeInfoWindow)} requires upgrade feedback FX panel, result panel, "
         + "close button, damage text, and icon image references.";
 
-    [Inject] private readonly AbilityUpgradeStore store = null!;
-    [Inject] private readonly ILogger<AbilityUpgradeInfoWindow> logger = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private AbilityUpgradeStore store = null!;
+    [Inject] private ILogger<AbilityUpgradeInfoWindow> logger = null!;
+#pragma warning restore IDE0044
     private AbilityUpgradeLevelItemView? lastOwnedRow;
 
     public required Button CloseButton { get; init; }

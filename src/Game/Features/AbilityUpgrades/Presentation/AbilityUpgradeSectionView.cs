@@ -7,8 +7,10 @@ namespace Game.Features.AbilityUpgrades.Presentation;
 
 public sealed class AbilityUpgradeSectionView : Component
 {
-    [Inject] private readonly AbilityUpgradeStore store = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private AbilityUpgradeStore store = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
+#pragma warning restore IDE0044
 
     public IReadOnlyList<AbilityUpgradeCardView> AvailableCards { get; init; } = [];
 

@@ -5,8 +5,10 @@ namespace Game.Features.Extraction.Components;
 /// <summary>On a level root: applies the hostage cap even if level entry did not bring the level in.</summary>
 public sealed class HostageStore : Component
 {
-    [Inject(Optional = true)] private readonly HostageAvailabilityService? hostageAvailabilityService = null;
-    [Inject] private readonly ILogger<HostageStore> logger = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject(Optional = true)] private HostageAvailabilityService? hostageAvailabilityService = null;
+    [Inject] private ILogger<HostageStore> logger = null!;
+#pragma warning restore IDE0044
 
     protected override void OnStart()
     {

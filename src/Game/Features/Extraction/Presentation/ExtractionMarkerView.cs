@@ -4,7 +4,9 @@ namespace Game.Features.Extraction.Presentation;
 
 public sealed class ExtractionMarkerView : OffScreenMarkerView
 {
-    [Inject] private readonly ExtractionStateStore extractionStateStore = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private ExtractionStateStore extractionStateStore = null!;
+#pragma warning restore IDE0044
 
     private bool extractionStarted;
 

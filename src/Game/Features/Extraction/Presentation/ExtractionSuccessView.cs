@@ -13,8 +13,10 @@ public sealed class ExtractionSuccessView : ExtractionResultView
 {
     private const float LookAroundSeconds = 2;
 
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly RarityVisualSettings rarityVisualSettings = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private RarityVisualSettings rarityVisualSettings = null!;
+#pragma warning restore IDE0044
 
     private ExtractionDisassemblyPlan currentPlan = ExtractionDisassemblyPlan.Empty;
     private ExtractionResultSnapshot currentSnapshot;

@@ -6,7 +6,9 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Counts the rescued hostages, and hides while the level has none.</summary>
 public sealed class HostageHudView : Component
 {
-    [Inject] private readonly ExtractionStateStore stateStore = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private ExtractionStateStore stateStore = null!;
+#pragma warning restore IDE0044
 
     public required Label CountText { get; init; }
 

@@ -5,7 +5,9 @@ namespace Game.Features.Extraction.Presentation;
 
 public sealed class InsuranceHudView : Component
 {
-    [Inject] private readonly ExtractionStateStore stateStore = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private ExtractionStateStore stateStore = null!;
+#pragma warning restore IDE0044
 
     public required Label CountText { get; init; }
 

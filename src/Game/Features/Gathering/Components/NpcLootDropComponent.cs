@@ -8,7 +8,9 @@ public readonly record struct NpcLootDropEntry(int ItemId, int MinCount, int Max
 public sealed class NpcLootDropComponent : Component
 {
     // NPCs also fight where there is no raid to collect for.
-    [Inject(Optional = true)] private readonly ResourceGatheringView? resourceGatheringView = null;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject(Optional = true)] private ResourceGatheringView? resourceGatheringView = null;
+#pragma warning restore IDE0044
 
     private bool hasDroppedLoot;
 

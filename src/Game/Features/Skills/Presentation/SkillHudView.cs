@@ -4,7 +4,9 @@ namespace Game.Features.Skills.Presentation;
 
 public sealed class SkillHudView : Component
 {
-    [Inject] private readonly PlayerSkillService playerSkillService = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private PlayerSkillService playerSkillService = null!;
+#pragma warning restore IDE0044
 
     private int shownVersion = -1;
 

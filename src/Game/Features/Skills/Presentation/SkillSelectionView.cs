@@ -8,7 +8,9 @@ namespace Game.Features.Skills.Presentation;
 /// <summary>Pauses the game until one of the offered skills is picked.</summary>
 public sealed class SkillSelectionView : GameObjectUIView
 {
-    [Inject] private readonly PlayerSkillService playerSkillService = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private PlayerSkillService playerSkillService = null!;
+#pragma warning restore IDE0044
 
     private SkillConfig[] offered = [];
 

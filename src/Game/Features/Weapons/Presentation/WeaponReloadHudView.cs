@@ -5,7 +5,9 @@ namespace Game.Features.Weapons.Presentation;
 
 public sealed class WeaponReloadHudView : Component
 {
-    [Inject] private readonly WeaponReloadHudStore store = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private WeaponReloadHudStore store = null!;
+#pragma warning restore IDE0044
 
     public required SceneObject OverlayRoot { get; init; }
 

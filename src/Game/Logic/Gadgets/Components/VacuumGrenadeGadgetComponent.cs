@@ -12,8 +12,10 @@ public sealed class VacuumGrenadeGadgetComponent()
     private const float DefaultRadius = 7;
     private const string NoPull = "Unable to configure VacuumGrenade because the pooled object is missing VacuumDamageOnTouch.";
 
-    [Inject] private readonly AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
-    [Inject] private readonly AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
+    [Inject] private AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
+#pragma warning restore IDE0044
 
     public override GadgetId HandledGadgetId => GadgetId.VacuumGrenade;
 

@@ -7,9 +7,11 @@ namespace Game.Views.Raid.Inventory;
 
 public sealed class AbilityEquippedInventorySlotRuntimeDataProvider : InventorySlotRuntimeDataProvider
 {
-    [Inject] private readonly PlayerAbilityInventoryService loadout = null!;
-    [Inject] private readonly ISubscriber<AbilityChangedSignal> abilityChanged = null!;
-    [Inject] private readonly ISubscriber<WeaponChangedSignal> weaponChanged = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private PlayerAbilityInventoryService loadout = null!;
+    [Inject] private ISubscriber<AbilityChangedSignal> abilityChanged = null!;
+    [Inject] private ISubscriber<WeaponChangedSignal> weaponChanged = null!;
+#pragma warning restore IDE0044
 
     public override void Contribute(InventorySlotRuntimeContext context, ref InventorySlotRuntimeData runtimeData) =>
         runtimeData.IsEquipped = loadout.IsInventorySlotEquipped(context.Address);

@@ -10,7 +10,9 @@ public sealed class MedpackGadgetComponent : GadgetUseComponentBase
 {
     private const string ItemName = "HealthGadget";
 
-    [Inject] private readonly PlayerHealthService playerHealthService = null!;
+#pragma warning disable IDE0044 // Set by the injector.
+    [Inject] private PlayerHealthService playerHealthService = null!;
+#pragma warning restore IDE0044
 
     public FeedbackPlayer? Feedback { get; init; }
 
