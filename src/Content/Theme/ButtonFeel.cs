@@ -13,9 +13,7 @@ internal sealed class ButtonFeel(Button button, SceneObject face) : Component, I
     private const float Sharpness = 28;
     private const float Settled = 0.02f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
-#pragma warning restore IDE0044
     private float growth;
 
     /// <summary>From 0 at rest to 1 under the pointer.</summary>

@@ -6,9 +6,7 @@ namespace Vorlo.Extraction.Core.UI;
 
 public sealed class FaceTheCamera : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<FaceTheCamera> logger = NullLogger<FaceTheCamera>.Instance;
-#pragma warning restore IDE0044
 
     /// <summary>When not set, the main camera.</summary>
     public Transform? CameraTarget { get; set; }

@@ -13,10 +13,8 @@ public sealed class TimedPanelButtonView : Component
 
     private static readonly List<TimedPanelButtonView> EnabledViews = [];
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<TimedPanelButtonView> logger = NullLogger<TimedPanelButtonView>.Instance;
     [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
-#pragma warning restore IDE0044
     private float? hideAtTime;
 
     public Button? Button { get; init; }

@@ -7,10 +7,8 @@ namespace Game.GameInventory;
 /// <summary>Drags items between the slots below its object.</summary>
 public sealed class InventoryDragAndDrop : Component, IDraggable
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private InventoryProcessor inventoryProcessor = null!;
     [Inject] private ILogger<InventoryDragAndDrop> logger = null!;
-#pragma warning restore IDE0044
 
     private MoveItemAction? moveItem;
     private (SceneObject? Parent, int SiblingIndex) iconHome;

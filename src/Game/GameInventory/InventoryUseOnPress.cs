@@ -7,11 +7,9 @@ namespace Game.GameInventory;
 /// <summary>On release over a slot of the weapon panel, uses its health item or equips its weapon.</summary>
 public sealed class InventoryUseOnPress : Component, IPressable
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameWeaponService gameWeaponService = null!;
     [Inject] private PlayerHealthService playerHealthService = null!;
     [Inject] private ILogger<InventoryUseOnPress> logger = null!;
-#pragma warning restore IDE0044
 
     public void OnPress(PointerEvent pointer) { }
 

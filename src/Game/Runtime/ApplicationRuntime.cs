@@ -5,10 +5,8 @@ namespace Runtime;
 /// <summary>Tells the game when it goes to the background and when it comes back.</summary>
 public sealed class ApplicationRuntime : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<ApplicationPausedSignal> pausePublisher = null!;
     [Inject] private ILogger<ApplicationRuntime> logger = null!;
-#pragma warning restore IDE0044
 
     public void PauseApplication(bool paused) => pausePublisher.Publish(new ApplicationPausedSignal(paused));
 

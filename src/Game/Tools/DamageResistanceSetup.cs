@@ -8,12 +8,10 @@ namespace Game.Tools;
 /// <summary>Scales the player's damage by its type, through the one resistance processor that all NPCs share.</summary>
 public sealed class DamageResistanceSetup : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
     [Inject] private AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private PlayerAbilitySetup playerAbilitySetup = null!;
-#pragma warning restore IDE0044
 
     private float characterUpgradeWeaponMultiplier = 1;
     private float perkWeaponMultiplier = 1;

@@ -12,11 +12,9 @@ public sealed class GameEnemySpawner : Component
 {
     private const float MaxSecondsBetweenEnemies = 0.2f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private EnemyNpcDataSettings npcDataSettings = null!;
     [Inject] private DamageResistanceSetup resistanceSetup = null!;
     [Inject] private ILogger<GameEnemySpawner> logger = null!;
-#pragma warning restore IDE0044
 
     public required Template EnemyPrefab { get; init; }
 

@@ -6,9 +6,7 @@ public sealed class LowHealthVignette : Component
 {
     private const float LowShare = 0.3f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerStore playerStore = null!;
-#pragma warning restore IDE0044
 
     public required SceneObject Vignette { get; init; }
 

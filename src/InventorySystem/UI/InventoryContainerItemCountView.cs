@@ -11,10 +11,8 @@ public sealed class InventoryContainerItemCountView : Component
 {
     private const float MinimumUpdateDelaySeconds = 0.05f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private IInventoryReadModel? inventory = null;
     [Inject] private ILogger<InventoryContainerItemCountView> logger = null!;
-#pragma warning restore IDE0044
 
     private bool missingContainerLogged;
     private float? nextUpdateTime;

@@ -8,9 +8,7 @@ namespace InventorySystem.UI;
 /// <summary>The slot views of one container, found among its children or made from a template. None is ever destroyed.</summary>
 public sealed class InventoryContainerView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<InventoryContainerView> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly List<InventorySlotView> slotViews = [];
     private bool started;

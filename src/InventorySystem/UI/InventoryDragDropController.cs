@@ -14,7 +14,6 @@ namespace InventorySystem.UI;
 /// <summary>Turns a drag between slot views into a move or drop intent. No screen forwards its pointer events here.</summary>
 public sealed class InventoryDragDropController : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private IInventoryAnimationBridge? animationBridge = null;
     [Inject(Optional = true)] private InventoryOverlayDragGhost? sharedGhost = null;
     [Inject] private IPublisher<InventoryMoveIntentSignal> moveIntents = null!;
@@ -23,7 +22,6 @@ public sealed class InventoryDragDropController : Component
     [Inject] private ISubscriber<InventoryItemMovedSignal> itemMoved = null!;
     [Inject] private ISubscriber<InventoryOperationFailedSignal> operationFailed = null!;
     [Inject] private ILogger<InventoryDragDropController> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly HashSet<InventorySlotView> boundSlots = [];
     private readonly List<SceneObject> raycastResults = [];

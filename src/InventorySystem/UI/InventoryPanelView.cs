@@ -3,9 +3,7 @@ namespace InventorySystem.UI;
 /// <summary>Introduces the container view, presenter, drag controller and drag ghost below it to one another.</summary>
 public sealed class InventoryPanelView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<InventoryPanelView> logger = null!;
-#pragma warning restore IDE0044
 
     private bool started;
 

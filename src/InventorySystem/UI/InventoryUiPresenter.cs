@@ -7,7 +7,6 @@ namespace InventorySystem.UI;
 /// <summary>Keeps a container view in step with the store from its start until it is destroyed, also while hidden.</summary>
 public sealed class InventoryUiPresenter : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IInventoryReadModel inventory = null!;
     [Inject] private IReadOnlyList<IItemMetadataProvider> metadataProviders = null!;
     [Inject] private IReadOnlyList<IItemVisualDecorator> globalDecorators = null!;
@@ -15,7 +14,6 @@ public sealed class InventoryUiPresenter : Component
     [Inject] private ISubscriber<InventoryContainerRemovedSignal> containerRemoved = null!;
     [Inject] private ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
     [Inject] private ILogger<InventoryUiPresenter> logger = null!;
-#pragma warning restore IDE0044
 
     private InventoryContainerView? containerView;
     private bool started;

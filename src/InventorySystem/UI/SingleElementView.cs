@@ -13,9 +13,7 @@ public sealed class SingleElementView : Component
 
     private static readonly ContainerId Coins = new("coins");
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
-#pragma warning restore IDE0044
 
     private Tween? countTween;
     private Tween? countPunchTween;

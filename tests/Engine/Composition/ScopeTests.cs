@@ -94,9 +94,7 @@ public sealed class ScopeTests : EngineTest
 
     private abstract class Base : Component
     {
-#pragma warning disable IDE0044 // Set by the injector.
         [Inject] private List<string> calls = null!;
-#pragma warning restore IDE0044
 
         public List<string> Calls => calls;
     }

@@ -7,10 +7,8 @@ namespace Core.UI.Tabs;
 
 public class CanvasTabView : DirectReferenceTabView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
     [Inject] private ILogger<CanvasTabView> logger = NullLogger<CanvasTabView>.Instance;
-#pragma warning restore IDE0044
 
     public Canvas? UiCanvas { get; init; }
 

@@ -6,9 +6,7 @@ namespace Core.UI.Tabs;
 /// <summary>A row of buttons, each of which opens its own page and closes the others.</summary>
 public sealed class TabsController : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<AlertSignal> alertSignal = null!;
-#pragma warning restore IDE0044
 
     public IReadOnlyList<Tab> Tabs { get; init; } = [];
 

@@ -18,10 +18,8 @@ public sealed class GameInventoryWindow : GameObjectUIView
     private const string ThePresenter = "the presenter";
     private const string TheInfoPanel = "the item info panel";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private IItemMetadataProvider? itemMetadataProvider = null;
     [Inject] private ILogger<GameInventoryWindow> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly HashSet<InventorySlotView> boundSlots = [];
     private InventorySlotView? selectedSlotView;

@@ -19,7 +19,6 @@ public sealed class GameEntry : Component
     private const float SettleSeconds = 0.5f;
     private const string FallbackLevelName = "GameEntities";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AnalyticsService analyticsService = null!;
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private GameLogic gameLogic = null!;
@@ -31,7 +30,6 @@ public sealed class GameEntry : Component
     [Inject] private PlayerStore playerStore = null!;
     [Inject] private SplashScreen splashScreen = null!;
     [Inject] private ILogger<GameEntry> logger = null!;
-#pragma warning restore IDE0044
 
     public Template? PlayerPrefab { get; init; }
 

@@ -8,10 +8,8 @@ namespace Game.Logic.Enemies;
 /// <summary>Takes out the level's enemies that the scenario does not want, and reports the deaths of the others.</summary>
 public sealed class GameEnemyService : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<EnemyDeathSignal> onEnemyDeath = null!;
     [Inject(Optional = true)] private ScenarioStore? scenarioStore = null;
-#pragma warning restore IDE0044
 
     public required SceneObject EnemyRoot { get; init; }
 

@@ -7,9 +7,7 @@ namespace Game.Logic.Extraction;
 /// <summary>The older kind of extraction point. In a scope without its service it is only a place for bots to run to.</summary>
 public sealed class ExtractionPointTrigger : Component, ITriggerListener
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private ExtractionService? extractionService = null;
-#pragma warning restore IDE0044
 
     public required ExtractionSetup Setup { get; init; }
 

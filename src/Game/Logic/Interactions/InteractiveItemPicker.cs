@@ -7,9 +7,7 @@ namespace Game.Logic.Interactions;
 /// <summary>An item that is taken only while the interact button is pressed.</summary>
 public sealed class InteractiveItemPicker : ItemPicker
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<InteractionAvailabilityEvent> availability = null!;
-#pragma warning restore IDE0044
 
     public override void OnTriggerEntered(Collider other)
     {

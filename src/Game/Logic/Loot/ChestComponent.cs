@@ -10,11 +10,9 @@ public sealed class ChestComponent : Component
 {
     private const string OutlineProperty = "_OutlineOffOn";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<ChestNearPlayerChanged> availability = null!;
     [Inject] private GameLootStore gameLootStore = null!;
     [Inject] private ILogger<ChestComponent> logger = null!;
-#pragma warning restore IDE0044
 
     private bool isInProximity;
     private bool isInReach;

@@ -6,9 +6,7 @@ namespace Game.Logic.Traps;
 /// <summary>Fires at a steady beat from the first wave on.</summary>
 public sealed class ProjectileTrapComponent : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private SpawnerStateStore? spawnerStateStore = null;
-#pragma warning restore IDE0044
 
     public required ProjectileWeapon Weapon { get; init; }
 

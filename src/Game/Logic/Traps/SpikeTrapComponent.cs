@@ -8,9 +8,7 @@ namespace Game.Logic.Traps;
 /// <summary>Spikes that warn, rise and sink again when the player steps on them. Armed from the first wave on.</summary>
 public sealed class SpikeTrapComponent : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private SpawnerStateStore? spawnerStateStore = null;
-#pragma warning restore IDE0044
 
     private bool activated;
 

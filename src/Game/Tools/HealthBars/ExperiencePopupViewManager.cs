@@ -9,9 +9,7 @@ namespace Game.Tools.HealthBars;
 /// <summary>Shows experience rising from where it was earned. It runs on unscaled time, so also through a pause.</summary>
 public sealed class ExperiencePopupViewManager : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<ExperiencePopupViewManager> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly List<ActivePopup> activePopups = [];
 

@@ -5,9 +5,7 @@ namespace Game.Tools.HealthBars;
 
 public sealed class PlayerLevelText : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerDataStore playerDataStore = null!;
-#pragma warning restore IDE0044
 
     public required Label LevelText { get; init; }
 

@@ -12,9 +12,7 @@ public enum TimeScales
 /// <summary>Gives its character a health bar, by telling the level's manager what happens to the health.</summary>
 public sealed class PooledHealthBar : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private HealthBarViewManager? manager = null;
-#pragma warning restore IDE0044
 
     private bool missingTemplateLogged;
 

@@ -13,10 +13,8 @@ public sealed class GameAlertView : Component
     private const float Rise = 100;
     private const float Seconds = 2;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<AlertSignal> alertSignal = null!;
     [Inject] private ILogger<GameAlertView> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly LatestFlow playback = new();
 

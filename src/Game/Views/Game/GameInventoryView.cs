@@ -8,9 +8,7 @@ namespace Game.Views.Game;
 
 public sealed class GameInventoryView : CanvasUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private InventoryDisplayStore displayStore = null!;
-#pragma warning restore IDE0044
 
     public required Button CloseButton { get; init; }
 

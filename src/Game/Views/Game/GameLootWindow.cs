@@ -14,14 +14,12 @@ namespace Game.Views.Game;
 /// <summary>The contents of the chest that the player opened last.</summary>
 public sealed class GameLootWindow : CanvasUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<AlertSignal> alertSignal = null!;
     [Inject] private GameLootStore gameLootStore = null!;
     [Inject] private IPublisher<InventoryItemMovedSignal> inventoryItemMoved = null!;
     [Inject] private InventoryStore inventoryStore = null!;
     [Inject] private ISubscriber<LootDiscoveringSignal> lootDiscovering = null!;
     [Inject] private ILogger<GameLootWindow> logger = null!;
-#pragma warning restore IDE0044
 
     public required Button CloseButton { get; init; }
 

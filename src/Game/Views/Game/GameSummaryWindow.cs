@@ -18,10 +18,8 @@ public abstract class GameSummaryWindow : GameObjectUIView
 
     private const float LeadSeconds = 1;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private QuestProgressService questProgressService = null!;
     [Inject] private SceneLoader sceneLoader = null!;
-#pragma warning restore IDE0044
 
     /// <summary>Unlocked with the other, but leads nowhere.</summary>
     public required Button StartNextButton { get; init; }

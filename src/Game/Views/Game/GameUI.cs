@@ -20,12 +20,10 @@ public sealed class GameUI : Component
     private const string Reference = "the GameUI reference";
     private const string Window = "the window";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerDataStore playerDataStore = null!;
     [Inject] private PrototypeLegendaryImbueService imbueService = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
     [Inject] private ILogger<GameUI> logger = null!;
-#pragma warning restore IDE0044
 
     public SceneObject? Hud { get; init; }
 

@@ -7,9 +7,7 @@ namespace Game.Views.Game;
 /// <summary>Shows how far the chest beside the player has been opened. It must start active, and then hides itself.</summary>
 public sealed class LootOpeningTimerView : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<ChestNearPlayerChanged> chestNearPlayer = null!;
-#pragma warning restore IDE0044
 
     private readonly SerialDisposable progressAnimation = new();
 

@@ -4,9 +4,7 @@ namespace Game.Views.Game;
 
 public sealed class ReloadingView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private WeaponReloadHudStore store = null!;
-#pragma warning restore IDE0044
 
     public required SceneObject ReloadingGroup { get; init; }
 

@@ -7,9 +7,7 @@ public sealed class WaveAlertView : Component
 {
     public const string Open = "Open";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> waveCountdownStarted = null!;
-#pragma warning restore IDE0044
 
     public required Animator UiAnimator { get; init; }
 

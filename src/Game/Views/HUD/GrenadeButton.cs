@@ -10,13 +10,11 @@ namespace Game.Views.HUD;
 /// <summary>Throws the loadout's first grenade when it is let go.</summary>
 public sealed class GrenadeButton : Component, IPressable
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerStore playerStore = null!;
     [Inject] private GameWeaponService weaponService = null!;
     [Inject] private WeaponStore weaponStore = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
     [Inject] private ILogger<GrenadeButton> logger = null!;
-#pragma warning restore IDE0044
 
     void IPressable.OnPress(PointerEvent pointer) { }
 

@@ -6,9 +6,7 @@ namespace Game.Views.HUD;
 /// <summary>The ammunition of one of the loadout's weapon slots.</summary>
 public sealed class HudAmmoDisplay : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private WeaponStore weaponStore = null!;
-#pragma warning restore IDE0044
 
     public int SlotIndex { get; init; }
 

@@ -11,12 +11,10 @@ namespace Game.Views.HUD;
 /// <summary>Appears while the player stands at an item or a chest, and holds the interact button while it is pressed.</summary>
 public sealed class InteractionButton : Component, IPressable
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<InteractionAvailabilityEvent> itemAvailable = null!;
     [Inject] private ISubscriber<ChestNearPlayerChanged> chestAvailable = null!;
     [Inject] private IPublisher<ChestInteraction> chestInteraction = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
-#pragma warning restore IDE0044
 
     private InteractiveItemPicker? currentPickable;
     private ChestLootEntry? chest;

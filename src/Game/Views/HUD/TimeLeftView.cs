@@ -6,9 +6,7 @@ namespace Game.Views.HUD;
 
 public sealed class TimeLeftView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameLogic gameLogic = null!;
-#pragma warning restore IDE0044
 
     public required Label TimeLeftText { get; init; }
 

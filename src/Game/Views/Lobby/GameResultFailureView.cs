@@ -9,9 +9,7 @@ namespace Game.Views.Lobby;
 public sealed class GameResultFailureView : GameObjectUIView
 {
     // Only the first lobby of a run has one.
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private GameResultStore? gameResultStore = null;
-#pragma warning restore IDE0044
 
     public required Button OkButton { get; init; }
 

@@ -7,10 +7,8 @@ namespace Game.Views.Lobby;
 /// <summary>Reads the wallet once. From then on its host feeds it the changes, one at a time.</summary>
 public sealed class LobbyCurrencyDisplay : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private CurrencyService currencyService = null!;
     [Inject] private ILogger<LobbyCurrencyDisplay> logger = null!;
-#pragma warning restore IDE0044
 
     public CurrencyView? HardCurrency { get; init; }
 

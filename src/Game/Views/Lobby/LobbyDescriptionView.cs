@@ -9,13 +9,11 @@ namespace Game.Views.Lobby;
 /// <summary>The popup beside a tapped slot that describes its item and offers to sell it.</summary>
 public sealed class LobbyDescriptionView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private CommerceService commerceService = null!;
     [Inject] private GameItemService gameItemService = null!;
     [Inject] private RarityVisualSettings rarityVisualSettings = null!;
     [Inject] private ILogger<LobbyDescriptionView> logger = null!;
     [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
-#pragma warning restore IDE0044
 
     private ItemSlot? currentInventorySlot;
 

@@ -10,9 +10,7 @@ namespace Game.Views.Lobby;
 /// <summary>The lobby's frame around the equipment screen.</summary>
 public sealed class LobbyInventoryWindow : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
-#pragma warning restore IDE0044
 
     public required Button CloseButton { get; init; }
 

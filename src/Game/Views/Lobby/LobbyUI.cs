@@ -14,13 +14,11 @@ public sealed class LobbyUI : Component
 {
     private const float GreetingDelaySeconds = 1;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private LocationUnlockPresentationService unlockPresentation = null!;
     [Inject] private LocationUnlockService unlockService = null!;
     [Inject] private DailyBonusService dailyBonusService = null!;
     [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
     [Inject] private ILogger<LobbyUI> logger = null!;
-#pragma warning restore IDE0044
 
     public LobbyCurrencyDisplay? CurrencyDisplay { get; init; }
 

@@ -5,9 +5,7 @@ namespace Game.Views.Lobby;
 
 public sealed class PlayerLevelView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerExperienceService experienceService = null!;
-#pragma warning restore IDE0044
 
     public required Label ExpText { get; init; }
 

@@ -14,13 +14,11 @@ public sealed class InventoryAbilitySlotController : Component
 {
     private const int ReservedSlots = 1;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerAbilityInventoryService loadout = null!;
     [Inject] private IPublisher<AlertSignal> alert = null!;
     [Inject] private ISubscriber<AbilityChangedSignal> abilityChanged = null!;
     [Inject] private ISubscriber<WeaponChangedSignal> weaponChanged = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
-#pragma warning restore IDE0044
 
     private InventorySlotView? chosen;
 

@@ -11,11 +11,9 @@ public sealed class InventorySlotInfoController : Component
     // A window that has just opened needs a moment to fill its slots.
     private const int FocusDelayFrames = 5;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private CraftStateStore craftStateStore = null!;
     [Inject] private ISubscriber<CraftSuccessfulSignal> craftSuccessful = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
-#pragma warning restore IDE0044
 
     public InventoryContainerView? ContainerView { get; init; }
 

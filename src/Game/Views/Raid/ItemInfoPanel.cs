@@ -15,13 +15,11 @@ namespace Game.Views.Raid;
 /// <summary>Describes the item of one slot, and offers to equip, unequip or merge it.</summary>
 public sealed class ItemInfoPanel : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private IItemMetadataProvider itemMetadataProvider = null!;
     [Inject] private PlayerAbilityInventoryService loadout = null!;
     [Inject] private ISubscriber<AbilityChangedSignal> abilityChanged = null!;
     [Inject] private IPublisher<AlertSignal> alert = null!;
-#pragma warning restore IDE0044
 
     private InventorySlotView? shownSlot;
 

@@ -16,13 +16,11 @@ namespace Game.Views.Raid;
 /// <summary>Shows what a merge would give and cost. The merge is in progress for as long as the panel is open.</summary>
 public sealed class ItemMergePanel : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private CommerceService commerceService = null!;
     [Inject] private CraftService craftService = null!;
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private IPublisher<AlertSignal> alert = null!;
     [Inject] private IPublisher<CraftSuccessfulSignal> craftSuccessful = null!;
-#pragma warning restore IDE0044
 
     private InventorySlotView? slotView;
 

@@ -9,9 +9,7 @@ public sealed class KeysHudView : Component
 {
     private const float PunchStrength = 1.2f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<InventorySlotChangedSignal> slotChangedSignal = null!;
-#pragma warning restore IDE0044
 
     public required Label CountText { get; init; }
 

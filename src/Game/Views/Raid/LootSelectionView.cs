@@ -16,11 +16,9 @@ public sealed class LootSelectionView : GameObjectUIView
     private const float LingerSeconds = 1;
     private const float CloseSeconds = 0.7f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IInventoryReadModel inventoryReadModel = null!;
     [Inject] private RaidLootService lootService = null!;
     [Inject] private RaidDataStore raidDataStore = null!;
-#pragma warning restore IDE0044
 
     private bool isLootSaved;
 

@@ -17,13 +17,11 @@ public sealed class RaidContinueWindow : GameObjectUIView
     private const string CloseTrigger = "Close";
     private const float CloseSeconds = 0.6f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IInventoryReadModel inventoryReadModel = null!;
     [Inject] private RaidLootService raidLootService = null!;
     [Inject] private RaidRuntimeData raidRuntimeData = null!;
     [Inject] private SpawnerStateStore spawnerStateStore = null!;
     [Inject] private SpawnWaveService spawnWaveService = null!;
-#pragma warning restore IDE0044
 
     public required Button ContinueButton { get; init; }
 

@@ -14,12 +14,10 @@ namespace Game.Views.Raid;
 /// <summary>The last look at the equipment before an opponent raid. Closing it goes back to the opponent.</summary>
 public sealed class RaidPrepInventoryWindow : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
     [Inject] private EnemyDataStore enemyDataStore = null!;
     [Inject] private RaidPreparationUI raidPreparationUI = null!;
     [Inject] private SceneLoader sceneLoader = null!;
-#pragma warning restore IDE0044
 
     public required Button CloseButton { get; init; }
 

@@ -14,9 +14,7 @@ public sealed class RaidProgressView : Component
 
     private static readonly string[] KeyTriggers = ["Key1", "Key2", "Key3", "Key4"];
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private SpawnerStateStore spawnerStateStore = null!;
-#pragma warning restore IDE0044
 
     public required Image ProgressImage { get; init; }
 

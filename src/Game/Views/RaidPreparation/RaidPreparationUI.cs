@@ -10,9 +10,7 @@ public sealed class RaidPreparationUI : Component
 {
     private const float LevelUpDelaySeconds = 1;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerExperienceService playerExperienceService = null!;
-#pragma warning restore IDE0044
 
     public required LevelUpWindow LevelUpWindow { get; init; }
 

@@ -21,7 +21,6 @@ public sealed class RaidPreparationWindow : GameObjectUIView
 {
     private const int EnemyLootSlotCount = 10;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private CommerceService commerceService = null!;
     [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
     [Inject] private EnemyDataService enemyDataService = null!;
@@ -30,7 +29,6 @@ public sealed class RaidPreparationWindow : GameObjectUIView
     [Inject] private RaidPreparationUI raidPreparationUI = null!;
     [Inject] private SceneLoader sceneLoader = null!;
     [Inject] private ILogger<RaidPreparationWindow> logger = null!;
-#pragma warning restore IDE0044
 
     private SceneObject? instantiatedLevel;
 

@@ -11,10 +11,8 @@ namespace Game.Views.WorldMap;
 /// <summary>Lists the items that the next level asks for. Nothing opens it at present, and Play starts no level.</summary>
 public sealed class WorldMapWindow : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private InventoryStore inventoryStore = null!;
     [Inject] private LevelUnlockSettings levelUnlockSettings = null!;
-#pragma warning restore IDE0044
 
     private Func<Task>? play;
 

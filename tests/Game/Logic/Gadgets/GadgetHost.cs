@@ -24,11 +24,9 @@ internal sealed class GadgetHost : Component
     public const float Damage = 25;
     public const float StickSize = 200;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GadgetUseStore uses = null!;
     [Inject] private PlayerGadgetRuntimeStore gadgets = null!;
     [Inject] private PlayerGadgetService service = null!;
-#pragma warning restore IDE0044
 
     public required PlayerAbilitySetup Loadout { get; init; }
 

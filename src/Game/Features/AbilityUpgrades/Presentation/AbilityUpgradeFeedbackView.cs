@@ -10,9 +10,7 @@ public sealed class AbilityUpgradeFeedbackView : Component
 {
     private const float UpgradeFeedbackFxSeconds = 0.01f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IUiSoundPlayer soundPlayer = null!;
-#pragma warning restore IDE0044
     private int flowId;
 
     public required SceneObject FxPanel { get; init; }

@@ -15,10 +15,8 @@ public sealed class AbilityUpgradeInfoWindow : AnimatedPopupView
     private const string NoFeedback = $"{nameof(AbilityUpgradeInfoWindow)} requires upgrade feedback FX panel, result panel, "
         + "close button, damage text, and icon image references.";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AbilityUpgradeStore store = null!;
     [Inject] private ILogger<AbilityUpgradeInfoWindow> logger = null!;
-#pragma warning restore IDE0044
     private AbilityUpgradeLevelItemView? lastOwnedRow;
 
     public required Button CloseButton { get; init; }

@@ -7,10 +7,8 @@ namespace Game.Features.AbilityUpgrades.Presentation;
 
 public sealed class AbilityUpgradeSectionView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AbilityUpgradeStore store = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
-#pragma warning restore IDE0044
 
     public IReadOnlyList<AbilityUpgradeCardView> AvailableCards { get; init; } = [];
 

@@ -11,11 +11,9 @@ namespace Game.Features.CharacterUpgrades.Presentation;
 
 public sealed class CharacterUpgradeView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<AlertSignal> alerts = null!;
     [Inject] private CharacterUpgradeStore store = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
-#pragma warning restore IDE0044
 
     public IReadOnlyList<CharacterUpgradeCardView> CardViews { get; init; } = [];
 

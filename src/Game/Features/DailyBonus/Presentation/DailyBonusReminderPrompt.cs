@@ -6,9 +6,7 @@ namespace Game.Features.DailyBonus.Presentation;
 /// <summary>Asks whether the player wants to be reminded of the next bonus. The first press answers.</summary>
 public sealed class DailyBonusReminderPrompt : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IUiSoundPlayer soundPlayer = null!;
-#pragma warning restore IDE0044
     private bool? answer;
 
     public required Button YesButton { get; init; }

@@ -19,7 +19,6 @@ public sealed class DailyBonusWindow : GameObjectUIView
     private const int SoftCurrencyItemId = 1001;
     private const int FirstDay = 1;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AbilityUpgradeStatCalculator abilityCalculator = null!;
     [Inject] private AnalyticsService analyticsService = null!;
     [Inject] private DailyBonusNotificationService notificationService = null!;
@@ -27,7 +26,6 @@ public sealed class DailyBonusWindow : GameObjectUIView
     [Inject] private DailyBonusStore dailyBonusStore = null!;
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private ILogger<DailyBonusWindow> logger = null!;
-#pragma warning restore IDE0044
     private DailyBonusState currentState = DailyBonusState.Empty;
     private DailyBonusState? stateWhenOpened;
     private bool claimInProgress;

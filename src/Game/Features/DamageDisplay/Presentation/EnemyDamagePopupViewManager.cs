@@ -14,9 +14,7 @@ public readonly record struct DamagePopupRequest(Health TargetHealth, float Dama
 /// <summary>Lets a number rise from every NPC that is hurt.</summary>
 public sealed class EnemyDamagePopupViewManager : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<EnemyDamagePopupViewManager> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly List<ActivePopup> activePopups = [];
     private IDisposable? listening;

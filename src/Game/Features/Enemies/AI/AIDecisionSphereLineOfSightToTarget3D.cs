@@ -11,11 +11,9 @@ public sealed class AIDecisionSphereLineOfSightToTarget3D : BrainDecision
 
     private static readonly Collider[] InitialOverlapResults = new Collider[1];
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)]
     private ILogger<AIDecisionSphereLineOfSightToTarget3D> logger =
         NullLogger<AIDecisionSphereLineOfSightToTarget3D>.Instance;
-#pragma warning restore IDE0044
 
     private Collider? ownerCollider;
     private bool loggedInvalidRadius;

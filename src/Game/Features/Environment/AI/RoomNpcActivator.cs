@@ -5,10 +5,8 @@ namespace Game.Features.Environment.AI;
 /// <summary>Keeps a room's NPCs asleep until it is told to wake them, and prepares them for the raid.</summary>
 public sealed class RoomNpcActivator : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private NpcRuntimeInitializer npcRuntimeInitializer = null!;
     [Inject] private ILogger<RoomNpcActivator> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly List<AIDecisionRoomActivationGate> resolvedGates = [];
 

@@ -17,11 +17,9 @@ public sealed class DoorUnlockResourceFlightView : Component
     private const string Name = nameof(DoorUnlockResourceFlightView);
     private const float ShortestFlightSeconds = 0.01f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private ISubscriber<DoorUnlockResourceSpentSignal> resourceSpentSignal = null!;
     [Inject] private ILogger<DoorUnlockResourceFlightView> logger = null!;
-#pragma warning restore IDE0044
 
     public Canvas? UiCanvas { get; init; }
 

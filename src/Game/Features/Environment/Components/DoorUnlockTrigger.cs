@@ -6,9 +6,7 @@ namespace Game.Features.Environment.Components;
 /// <summary>Activates a room when its door opens.</summary>
 public sealed class DoorUnlockTrigger : RoomActivationSource
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<DoorUnlockTrigger> logger = null!;
-#pragma warning restore IDE0044
 
     public LockedDoorComponent? Door { get; init; }
 

@@ -6,10 +6,8 @@ namespace Game.Features.Environment.Components;
 /// <summary>An exit that the finale blows open, the other way than a locked door swings.</summary>
 public sealed class ExtractionEmpExitDoorComponent() : SwingDoorComponent(openDurationSeconds: 0.35f), IExtractionEmpExitDoor
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionEmpSequenceService empSequenceService = null!;
     [Inject] private ILogger<ExtractionEmpExitDoorComponent> logger = null!;
-#pragma warning restore IDE0044
 
     private bool opened;
 

@@ -6,10 +6,8 @@ namespace Game.Features.Environment.Components;
 /// <summary>A door that is not there until the hold starts, and then shuts the arena for good.</summary>
 public sealed class ExtractionTimerDoorComponent : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
     [Inject] private ILogger<ExtractionTimerDoorComponent> logger = null!;
-#pragma warning restore IDE0044
 
     public SceneObject? DoorObject { get; init; }
 

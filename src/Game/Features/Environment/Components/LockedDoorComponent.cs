@@ -26,7 +26,6 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
     private const float MissingPanelDurationSeconds = 3;
     private const int CoinsItemId = RuntimeContainers.ItemIdCoins;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IPublisher<DoorUnlockedSignal> doorUnlocked = null!;
     [Inject] private IPublisher<DoorUnlockResourceSpentSignal> doorUnlockResourceSpent = null!;
     [Inject] private GameConfigService gameConfigService = null!;
@@ -34,7 +33,6 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
     [Inject] private LockedDoorRegistry lockedDoorRegistry = null!;
     [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
     [Inject] private ILogger<LockedDoorComponent> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly Subject<DoorUnlockContext> unlocked = new();
     private ItemConfig unlockItem = null!;

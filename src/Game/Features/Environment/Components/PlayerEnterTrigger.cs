@@ -6,9 +6,7 @@ namespace Game.Features.Environment.Components;
 /// <summary>Activates a room whenever the player steps into one of its entrances.</summary>
 public sealed class PlayerEnterTrigger : RoomActivationSource
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<PlayerEnterTrigger> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly HashSet<(Collider Entrance, Collider Player)> contacts = [];
     private Transform? lastPlayerTransform;

@@ -7,9 +7,7 @@ namespace Game.Features.Environment.Rooms;
 /// <summary>Lifts a room's darkness and wakes its NPCs when the player reaches it.</summary>
 public sealed class RoomController : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<RoomController> logger = null!;
-#pragma warning restore IDE0044
 
     private bool activated;
 

@@ -11,9 +11,7 @@ public sealed class RoomDarknessController : Component
 
     private static readonly Color Revealed = Color.White.WithAlpha(0);
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<RoomDarknessController> logger = null!;
-#pragma warning restore IDE0044
 
     private List<RendererFadeState>? fadeStates;
     private Tween? fade;

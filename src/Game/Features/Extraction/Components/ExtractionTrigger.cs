@@ -9,10 +9,8 @@ public sealed class ExtractionTrigger : PlayerInteractionListener
 {
     private static readonly InteractionVisuals Call = new(DropRarity.Legendary, Time: 3);
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionService extractionService = null!;
     [Inject] private ExtractionStateStore extractionStateStore = null!;
-#pragma warning restore IDE0044
 
     public override bool GetCurrentVisuals(out InteractionVisuals visuals)
     {

@@ -16,11 +16,9 @@ public sealed class HostageRescueInteraction : PlayerInteractionListener
     private const string NoExtractionPoint =
         "Unable to rescue hostage because no extraction point is registered in the extraction state store.";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionObjectiveService objectiveService = null!;
     [Inject] private ExtractionStateStore stateStore = null!;
     [Inject] private ILogger<HostageRescueInteraction> logger = null!;
-#pragma warning restore IDE0044
 
     public float RescueDurationSeconds { get; init; } = 5;
 

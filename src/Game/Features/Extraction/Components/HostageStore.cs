@@ -5,10 +5,8 @@ namespace Game.Features.Extraction.Components;
 /// <summary>On a level root: applies the hostage cap even if level entry did not bring the level in.</summary>
 public sealed class HostageStore : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private HostageAvailabilityService? hostageAvailabilityService = null;
     [Inject] private ILogger<HostageStore> logger = null!;
-#pragma warning restore IDE0044
 
     protected override void OnStart()
     {

@@ -8,12 +8,10 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Points at the door of the key found last, until the player has reached it or it is open.</summary>
 public sealed class DoorExtractionMarkerView : OffScreenMarkerView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<DoorUnlockedSignal> doorUnlockedSignal = null!;
     [Inject] private ISubscriber<KeyPickedUpSignal> keyPickedUpSignal = null!;
     [Inject] private LockedDoorRegistry lockedDoorRegistry = null!;
     [Inject] private ILogger<DoorExtractionMarkerView> logger = null!;
-#pragma warning restore IDE0044
 
     private LockedDoorComponent? activeDoor;
 

@@ -14,9 +14,7 @@ public sealed class ExtractionDeathRescuePortalView : Component
     private const string PlayAction = "play death rescue portal";
     private const float ShortestSeconds = 0.01f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<ExtractionDeathRescuePortalView> logger = null!;
-#pragma warning restore IDE0044
 
     private Sequence? activeSequence;
 

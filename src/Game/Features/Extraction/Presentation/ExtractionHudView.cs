@@ -6,9 +6,7 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Counts the extraction hold down on the HUD.</summary>
 public sealed class ExtractionHudView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionStateStore extractionStateStore = null!;
-#pragma warning restore IDE0044
 
     public required Label TimeLeftText { get; init; }
 

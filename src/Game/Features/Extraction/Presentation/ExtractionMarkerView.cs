@@ -4,9 +4,7 @@ namespace Game.Features.Extraction.Presentation;
 
 public sealed class ExtractionMarkerView : OffScreenMarkerView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionStateStore extractionStateStore = null!;
-#pragma warning restore IDE0044
 
     private bool extractionStarted;
 

@@ -11,11 +11,9 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>A raid's last screen. It commits its result exactly once, at the latest when the player continues.</summary>
 public abstract class ExtractionResultView : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionDisassemblyService disassemblyService = null!;
     [Inject] private GameLogic gameLogic = null!;
     [Inject] private SceneLoader sceneLoader = null!;
-#pragma warning restore IDE0044
 
     private bool committed;
 

@@ -13,10 +13,8 @@ public sealed class ExtractionSuccessView : ExtractionResultView
 {
     private const float LookAroundSeconds = 2;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private RarityVisualSettings rarityVisualSettings = null!;
-#pragma warning restore IDE0044
 
     private ExtractionDisassemblyPlan currentPlan = ExtractionDisassemblyPlan.Empty;
     private ExtractionResultSnapshot currentSnapshot;

@@ -6,9 +6,7 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Counts the rescued hostages, and hides while the level has none.</summary>
 public sealed class HostageHudView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionStateStore stateStore = null!;
-#pragma warning restore IDE0044
 
     public required Label CountText { get; init; }
 

@@ -5,9 +5,7 @@ namespace Game.Features.Extraction.Presentation;
 
 public sealed class InsuranceHudView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ExtractionStateStore stateStore = null!;
-#pragma warning restore IDE0044
 
     public required Label CountText { get; init; }
 

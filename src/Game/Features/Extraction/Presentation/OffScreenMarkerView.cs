@@ -12,9 +12,7 @@ public abstract class OffScreenMarkerView : Component
     private const float ClockwiseSpriteRotationCorrectionDegrees = -90;
     private const float DirectionEpsilon = 0.001f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerStore playerStore = null!;
-#pragma warning restore IDE0044
 
     /// <summary>The main camera, unless one is given.</summary>
     public Camera? WorldCamera { get => field ?? Camera.Main; init; }

@@ -7,10 +7,8 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>A notice that rests off screen, where it was placed, and slides in for a while on each message.</summary>
 public abstract class SlidingNoticeView<TSignal>(string signalName) : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private ISubscriber<TSignal>? messages = null;
     [Inject] private ILoggerFactory loggerFactory = null!;
-#pragma warning restore IDE0044
 
     private Vector2 hiddenPosition;
 

@@ -16,12 +16,10 @@ public sealed record GatheringData(int ItemId, int Count = 1, float TimeToDrop =
 /// <summary>A loot point. Each finished countdown of its zone throws the next drop at the player.</summary>
 public sealed class GatherableComponent : PlayerInteractionListener
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private PlayerStore playerStore = null!;
     [Inject] private ResourceGatheringView resourceGatheringView = null!;
     [Inject] private ILogger<GatherableComponent> logger = null!;
-#pragma warning restore IDE0044
 
     private int currentGatheringIndex;
 

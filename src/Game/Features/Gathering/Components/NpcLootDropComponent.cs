@@ -8,9 +8,7 @@ public readonly record struct NpcLootDropEntry(int ItemId, int MinCount, int Max
 public sealed class NpcLootDropComponent : Component
 {
     // NPCs also fight where there is no raid to collect for.
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private ResourceGatheringView? resourceGatheringView = null;
-#pragma warning restore IDE0044
 
     private bool hasDroppedLoot;
 

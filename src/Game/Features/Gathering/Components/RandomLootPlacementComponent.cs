@@ -7,9 +7,7 @@ public sealed class RandomLootPlacementComponent : Component
 {
     private const string Unable = "Unable to randomize loot placement because";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<RandomLootPlacementComponent> logger = null!;
-#pragma warning restore IDE0044
 
     public IReadOnlyList<Transform> LootSetups { get; init; } = [];
     public IReadOnlyList<Transform> PlacementPoints { get; init; } = [];

@@ -29,7 +29,6 @@ public sealed class ResourceGatheringView : Component
     private const string InventoryFullInfoMessage = "Inventory full";
     private const int ProxyItemId = PrototypeLootProgressionService.GenericPickupProxyItemId;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private IInventoryReadModel inventoryReader = null!;
     [Inject] private IInventoryWriteModel inventoryWriter = null!;
@@ -39,7 +38,6 @@ public sealed class ResourceGatheringView : Component
     [Inject] private PlayerStore playerStore = null!;
     [Inject] private PrototypeLootProgressionService progression = null!;
     [Inject] private ILogger<ResourceGatheringView> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly List<ActiveGatheringDrop> activeDrops = [];
     private float nextInventoryFullInfoAt;

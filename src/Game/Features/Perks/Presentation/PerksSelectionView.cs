@@ -12,9 +12,7 @@ public sealed class PerksSelectionView : GameObjectUIView
     public const string CloseTrigger = "Close";
     public const float CloseSeconds = 0.6f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PerksService perksService = null!;
-#pragma warning restore IDE0044
 
     private bool hasPicked;
 

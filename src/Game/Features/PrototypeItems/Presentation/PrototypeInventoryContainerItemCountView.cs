@@ -11,11 +11,9 @@ public sealed class PrototypeInventoryContainerItemCountView : Component
     private const float MinimumUpdateDelaySeconds = 0.05f;
     private const string LogPrefix = $"[PrototypeItems] {nameof(PrototypeInventoryContainerItemCountView)}";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private IInventoryReadModel? slots = null;
     [Inject(Optional = true)] private GridInventoryModel? grids = null;
     [Inject] private ILogger<PrototypeInventoryContainerItemCountView> logger = null!;
-#pragma warning restore IDE0044
     private float nextUpdateTime;
 
     public IReadOnlyList<string> ContainerIds { get; init; } = [];

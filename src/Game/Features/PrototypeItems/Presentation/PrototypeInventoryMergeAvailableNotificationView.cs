@@ -8,10 +8,8 @@ public sealed class PrototypeInventoryMergeAvailableNotificationView : Component
 {
     private const string LogPrefix = $"[PrototypeItems] {nameof(PrototypeInventoryMergeAvailableNotificationView)}";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject(Optional = true)] private GridInventoryModel? model = null;
     [Inject] private ILogger<PrototypeInventoryMergeAvailableNotificationView> logger = null!;
-#pragma warning restore IDE0044
 
     public IReadOnlyList<string> ContainerIds { get; init; } = [];
 

@@ -11,11 +11,9 @@ namespace Game.Features.PrototypeItems.Presentation;
 /// <summary>The raid's inventory. The game is paused while it is open, and it stays shut once the raid has ended.</summary>
 public sealed class PrototypeInventoryWindow : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PrototypeInventoryInteractionService interaction = null!;
     [Inject] private IItemMetadataProvider itemMetadata = null!;
     [Inject] private ILogger<PrototypeInventoryWindow> logger = null!;
-#pragma warning restore IDE0044
     private InventoryWindowDisplay? display;
     private InventoryHand? hand;
     private MergeTutorial? tutorial;

@@ -14,9 +14,7 @@ public sealed class PrototypeLegendaryImbueView : GameObjectUIView
 {
     private const string CannotOpen = "Unable to open legendary imbue popup because";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PrototypeInventoryInteractionService interaction = null!;
-#pragma warning restore IDE0044
     private ILogger logger = NullLogger.Instance;
     private (PrototypeLegendaryImbueRequest Request, PrototypeLegendaryImbueService Service)? shown;
     private float previousTimeScale = 1;

@@ -15,11 +15,9 @@ public sealed class DroneComponent : Component
 {
     private const float MinShotsPerSecond = 0.01f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameConfigService config = null!;
     [Inject(Optional = true)] private PlayerSkillService? skillService = null;
     [Inject(Optional = true)] private IUiSoundPlayer sounds = NullUiSoundPlayer.Instance;
-#pragma warning restore IDE0044
 
     private readonly List<SkillRuntime> droneSkills = [];
     private readonly TargetScanner scanner = new(SkillTargeting.MaxTargetHits);

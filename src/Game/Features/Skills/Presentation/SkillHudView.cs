@@ -4,9 +4,7 @@ namespace Game.Features.Skills.Presentation;
 
 public sealed class SkillHudView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerSkillService playerSkillService = null!;
-#pragma warning restore IDE0044
 
     private int shownVersion = -1;
 

@@ -8,9 +8,7 @@ namespace Game.Features.Skills.Presentation;
 /// <summary>Pauses the game until one of the offered skills is picked.</summary>
 public sealed class SkillSelectionView : GameObjectUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerSkillService playerSkillService = null!;
-#pragma warning restore IDE0044
 
     private SkillConfig[] offered = [];
 

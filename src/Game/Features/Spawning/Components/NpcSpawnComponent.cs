@@ -9,14 +9,12 @@ public sealed class NpcSpawnComponent : Component
 {
     public const int NoDoor = -1;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<DoorUnlockedSignal> doorUnlocked = null!;
     [Inject] private ExtractionStateStore extractionStateStore = null!;
     [Inject] private NpcRuntimeInitializer npcRuntimeInitializer = null!;
     [Inject] private NpcSpawnWaveService spawnWaveService = null!;
     [Inject] private ILogger<NpcSpawnComponent> logger = null!;
     [Inject(Optional = true)] private NpcSpawnEffectService? spawnEffectService = null;
-#pragma warning restore IDE0044
 
     private bool isDoorOpen;
 

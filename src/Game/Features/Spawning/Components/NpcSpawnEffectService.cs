@@ -8,9 +8,7 @@ namespace Game.Features.Spawning.Components;
 /// <summary>Marks the spot where an NPC is about to appear.</summary>
 public sealed class NpcSpawnEffectService : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<NpcSpawnEffectService> logger = null!;
-#pragma warning restore IDE0044
 
     public Pool? SpawnEffectPooler { get; init; }
 

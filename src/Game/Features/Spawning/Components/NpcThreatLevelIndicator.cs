@@ -13,14 +13,12 @@ public sealed class NpcThreatLevelIndicator : Component
 {
     private const float MinDurationSeconds = 0.01f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
     [Inject] private ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
     [Inject] private ISubscriber<ExtractionSuccessfulSignal> extractionSuccessful = null!;
     [Inject] private ISubscriber<PlayerDiedSignal> playerDied = null!;
     [Inject] private ISubscriber<PlayerTimedOutSignal> playerTimedOut = null!;
     [Inject] private ILogger<NpcThreatLevelIndicator> logger = null!;
-#pragma warning restore IDE0044
 
     private readonly LatestFlow scheduledWave = new();
     private Tween? fillTween;

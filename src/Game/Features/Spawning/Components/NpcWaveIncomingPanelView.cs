@@ -12,10 +12,8 @@ public sealed class NpcWaveIncomingPanelView : Component
     private const float DefaultWarningDurationSeconds = 5;
     private const float MinDurationSeconds = 0.01f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
     [Inject] private ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
-#pragma warning restore IDE0044
 
     private readonly LatestFlow warning = new();
     private bool extractionActive;

@@ -9,10 +9,8 @@ public sealed class NpcWaveSpawnIndicator : Component
 {
     private const float PopupLeadTimeSeconds = 5;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
     [Inject] private ISubscriber<SpawnNpcWaveSignal> waveSpawned = null!;
-#pragma warning restore IDE0044
 
     private float duration;
     private float endsAt;

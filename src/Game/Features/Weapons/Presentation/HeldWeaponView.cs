@@ -7,9 +7,7 @@ namespace Game.Features.Weapons.Presentation;
 /// <summary>How much the magazine of the player's weapon holds.</summary>
 public sealed class HeldWeaponView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerStore playerStore = null!;
-#pragma warning restore IDE0044
 
     private int shownSize;
 

@@ -5,9 +5,7 @@ namespace Game.Features.Weapons.Presentation;
 
 public sealed class WeaponReloadHudView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private WeaponReloadHudStore store = null!;
-#pragma warning restore IDE0044
 
     public required SceneObject OverlayRoot { get; init; }
 

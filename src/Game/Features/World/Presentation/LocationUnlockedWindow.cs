@@ -12,9 +12,7 @@ public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlocked
     private const string Window = nameof(LocationUnlockedWindow);
     private const string Section = "gadget";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ILogger<LocationUnlockedWindow> logger = null!;
-#pragma warning restore IDE0044
     private bool isClosing;
 
     public Button? CloseButton { get; init; }

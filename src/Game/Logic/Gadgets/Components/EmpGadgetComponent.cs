@@ -11,10 +11,8 @@ namespace Game.Logic.Gadgets.Components;
 /// <summary>The EMP skill takes its blasts from the pool beside it too.</summary>
 public sealed class EmpGadgetComponent : GadgetUseComponentBase
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerStore playerStore = null!;
     [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
-#pragma warning restore IDE0044
 
     public Pool? Pooler { get; init; }
 

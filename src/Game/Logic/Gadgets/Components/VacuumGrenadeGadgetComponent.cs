@@ -12,10 +12,8 @@ public sealed class VacuumGrenadeGadgetComponent()
     private const float DefaultRadius = 7;
     private const string NoPull = "Unable to configure VacuumGrenade because the pooled object is missing VacuumDamageOnTouch.";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
     [Inject] private AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
-#pragma warning restore IDE0044
 
     public override GadgetId HandledGadgetId => GadgetId.VacuumGrenade;
 

@@ -14,11 +14,9 @@ public sealed class GameTaskSidebar : Component
     private const float IntroDelaySeconds = 1;
     private const float IntroSeconds = 3;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<PlayerSpawnedSignal> playerSpawned = null!;
     [Inject] private ISubscriber<QuestTaskProgressUpdated> questProgressUpdated = null!;
     [Inject] private IUiSoundPlayer uiSoundPlayer = null!;
-#pragma warning restore IDE0044
 
     private float panelStartPositionX;
 

@@ -6,10 +6,8 @@ namespace Game.Views.HUD.Tasks;
 /// <summary>One row for each task of the first active quest.</summary>
 public sealed class QuestTaskCollectionView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private QuestProgressService questProgressService = null!;
     [Inject] private QuestStore questStore = null!;
-#pragma warning restore IDE0044
 
     public IReadOnlyList<GameTaskView> TaskViews { get; init; } = [];
 

@@ -14,10 +14,8 @@ namespace Game.Views.Lobby.Inventory;
 /// <summary>Four tabs, each of which shows two of the six panels.</summary>
 public sealed class LobbyInventoryView : CanvasUIView
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
     [Inject] private InventoryDisplayStore displayStore = null!;
-#pragma warning restore IDE0044
 
     public enum OpenMode
     {

@@ -18,7 +18,6 @@ public sealed class ItemShopView : CanvasUIView
     private const int SettleFrames = 2;
     private const float DoubleClickSeconds = 0.4f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private CommerceService commerceService = null!;
     [Inject] private CurrencyService currencyService = null!;
     [Inject] private GameItemService gameItemService = null!;
@@ -27,7 +26,6 @@ public sealed class ItemShopView : CanvasUIView
     [Inject] private IPublisher<AlertSignal> alert = null!;
     [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
     [Inject] private ILogger<ItemShopView> logger = null!;
-#pragma warning restore IDE0044
 
     private ShopCategory currentCategory = ShopCategory.Weapons;
     private InventoryItem[] shopItems = [];

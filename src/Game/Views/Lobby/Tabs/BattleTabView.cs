@@ -17,7 +17,6 @@ public sealed class BattleTabView : Component
     private static readonly Color LockedIconColor = new(0.45f, 0.45f, 0.45f, 1);
     private static readonly Color UnlockedIconColor = Color.White;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private DailyBonusService dailyBonusService = null!;
     [Inject] private DailyBonusStore dailyBonusStore = null!;
     [Inject] private LocationLaunchService launchService = null!;
@@ -25,7 +24,6 @@ public sealed class BattleTabView : Component
     [Inject] private RaidCountdown countdown = null!;
     [Inject] private IUiSoundPlayer soundPlayer = null!;
     [Inject] private ILogger<BattleTabView> logger = null!;
-#pragma warning restore IDE0044
     private List<LevelUnlockConfig> configuredLocations = [];
     private int selectedIndex;
     private bool initialized;

@@ -18,14 +18,12 @@ public abstract class RaidEndWindow : GameObjectUIView
 
     private const float FillSeconds = 0.8f;
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameLogic gameLogic = null!;
     [Inject] private PlayerExperienceService playerExperienceService = null!;
     [Inject] private RaidDataStore raidDataStore = null!;
     [Inject] private RaidRuntimeData raidRuntimeData = null!;
     [Inject] private SceneLoader sceneLoader = null!;
     [Inject] private SpawnerStateStore spawnerStateStore = null!;
-#pragma warning restore IDE0044
 
     public required Label SoftRewardText { get; init; }
 

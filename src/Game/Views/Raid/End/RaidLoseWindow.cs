@@ -6,9 +6,7 @@ namespace Game.Views.Raid.End;
 
 public sealed class RaidLoseWindow : RaidEndWindow
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AnalyticsService analyticsService = null!;
-#pragma warning restore IDE0044
 
     protected override void Report(long softReward, int secondsLeft) => analyticsService.LogPlayerDied(softReward, secondsLeft);
 

@@ -11,12 +11,10 @@ namespace Game.Views.Raid.End;
 /// <summary>Also shows the claimed loot, and cannot be left until the experience bar has come to rest.</summary>
 public sealed class RaidWinWindow : RaidEndWindow
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private AnalyticsService analyticsService = null!;
     [Inject] private IInventoryModel inventoryModel = null!;
     [Inject] private RaidLootService raidLootService = null!;
     [Inject] private ILogger<RaidWinWindow> logger = null!;
-#pragma warning restore IDE0044
 
     public static ContainerId DisplayContainer { get; } = new("DisplayLoot");
 

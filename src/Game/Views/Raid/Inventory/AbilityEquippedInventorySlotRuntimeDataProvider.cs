@@ -7,11 +7,9 @@ namespace Game.Views.Raid.Inventory;
 
 public sealed class AbilityEquippedInventorySlotRuntimeDataProvider : InventorySlotRuntimeDataProvider
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerAbilityInventoryService loadout = null!;
     [Inject] private ISubscriber<AbilityChangedSignal> abilityChanged = null!;
     [Inject] private ISubscriber<WeaponChangedSignal> weaponChanged = null!;
-#pragma warning restore IDE0044
 
     public override void Contribute(InventorySlotRuntimeContext context, ref InventorySlotRuntimeData runtimeData) =>
         runtimeData.IsEquipped = loadout.IsInventorySlotEquipped(context.Address);

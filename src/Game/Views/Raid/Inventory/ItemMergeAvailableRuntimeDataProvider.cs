@@ -9,11 +9,9 @@ namespace Game.Views.Raid.Inventory;
 /// <summary>Marks the first three copies of every gadget that has a next rarity.</summary>
 public sealed class ItemMergeAvailableRuntimeDataProvider : InventorySlotRuntimeDataProvider
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private IInventoryReadModel inventory = null!;
     [Inject] private GameConfigService gameConfigService = null!;
     [Inject] private ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
-#pragma warning restore IDE0044
 
     private bool refreshQueued;
 

@@ -7,9 +7,7 @@ namespace Game.Views.Raid.Inventory;
 /// <summary>Marks the inputs of the merge in progress.</summary>
 public sealed class ItemMergeRuntimeDataProvider : InventorySlotRuntimeDataProvider
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private CraftStateStore stateStore = null!;
-#pragma warning restore IDE0044
 
     private InventoryAddress[] previousSelectedSlots = [];
 

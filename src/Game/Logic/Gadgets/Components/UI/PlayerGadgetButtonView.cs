@@ -10,13 +10,11 @@ namespace Game.Logic.Gadgets.Components.UI;
 /// <summary>A small stick: press to use a gadget that needs no aim; drag and let go, or tap, to use one that does.</summary>
 public sealed class PlayerGadgetButtonView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GadgetUseStore gadgetUseStore = null!;
     [Inject] private PlayerGadgetRuntimeStore playerGadgetRuntimeStore = null!;
     [Inject] private PlayerGadgetService playerGadgetService = null!;
     [Inject] private ISubscriber<PlayerSpawnedSignal> playerSpawned = null!;
     [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
-#pragma warning restore IDE0044
 
     private readonly SerialDisposable cooldownSubscription = new();
     private GadgetAim? aim;

@@ -8,10 +8,8 @@ namespace Game.Logic.Gadgets.Components.UI;
 /// <summary>Shows the weapon that the raid began with.</summary>
 public sealed class PlayerWeaponButtonView : Component
 {
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private GameConfigService configService = null!;
     [Inject] private PlayerAbilitySetup abilitySetup = null!;
-#pragma warning restore IDE0044
 
     public required Image Icon { get; init; }
 

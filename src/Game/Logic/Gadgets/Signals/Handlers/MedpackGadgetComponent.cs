@@ -10,9 +10,7 @@ public sealed class MedpackGadgetComponent : GadgetUseComponentBase
 {
     private const string ItemName = "HealthGadget";
 
-#pragma warning disable IDE0044 // Set by the injector.
     [Inject] private PlayerHealthService playerHealthService = null!;
-#pragma warning restore IDE0044
 
     public FeedbackPlayer? Feedback { get; init; }
 
