@@ -1,5 +1,6 @@
 using Content;
 using Engine.Composition;
+using Game.DI.Bundles;
 using Game.Features.AbilityUpgrades.Application;
 using Game.Features.CharacterUpgrades.Application;
 using Game.Features.Extraction.Application;
@@ -10,11 +11,12 @@ using Game.Features.LevelLoading;
 using Game.Features.Perks.Services;
 using Game.Features.PrototypeItems.Application;
 using Game.Features.PrototypeItems.Configs;
+using Game.Features.Skills.Configs;
 using Game.Features.Skills.Services;
 using Game.Features.UniquePerks.Services;
 using Game.Features.World.Application;
 using Game.Loaders.Analytics;
-using Game.Logic.Configs;
+using Game.Logic.Gadgets.Services;
 using Vorlo.Extraction.Core.UI.Audio;
 using Vorlo.Extraction.GridInventorySystem;
 
@@ -55,6 +57,7 @@ public abstract class PrototypeItemsTest : PlayerDataTest
             new PrototypeLegendaryImbueConfig { Id = 1, ItemType = "Grenade", ImbueId = "Pull", DisplayName = "Pull" },
             new PrototypeLegendaryImbueConfig { Id = 2, ItemType = "Grenade", ImbueId = "Cluster", DisplayName = "Cluster" },
             new PrototypeLegendaryImbueConfig { Id = 3, ItemType = "Barrel", ImbueId = "Tail", DisplayName = "Tail" },
+            new SkillConfig { Id = 1, GadgetId = GadgetId.Grenade, DisplayName = "Grenade" },
             new ItemConfig { Id = RuntimeContainers.ItemIdCoins, MaxStackSize = 9999 },
             new ItemConfig { Id = RuntimeContainers.ItemIdInsurance, MaxStackSize = 10 },
             new ItemConfig { Id = PrototypeItemConversionService.PrototypeRewardItemId, IconPath = "Icons/floating-crystal" },
@@ -121,24 +124,13 @@ public abstract class PrototypeItemsTest : PlayerDataTest
         // Not started, so it stays at the easy step.
         builder.Scoped<LocationDifficultyRuntimeService>();
         builder.Scoped<RuntimeContainers>();
-        builder.Scoped<IGridInventoryItemCatalog>(services =>
-            PrototypeItemConfigMapper.BuildCatalog(services.Resolve<GameConfigService>().Database.PrototypeItemConfigTable.All));
-        builder.Scoped(services => new GridInventoryModel(services.Resolve<IGridInventoryItemCatalog>()));
-        builder.Scoped<RaidEndings>();
-        builder.Scoped<PrototypeEquippedEffectSnapshotBuilder>().As<IPrototypeEquippedEffectSnapshotBuilder>();
-        builder.Scoped<PrototypeEquippedEffectService>().AsEntryPoint();
-        builder.Scoped<PrototypeItemConversionService>().AsEntryPoint();
-        builder.Scoped<PrototypeInventoryInteractionService>().AsEntryPoint();
-        builder.Scoped<PrototypeInventoryAnalyticsService>().AsEntryPoint();
-        builder.Scoped<PrototypeLegendaryImbueService>().AsEntryPoint();
-        builder.Scoped<PrototypeLootProgressionService>().AsEntryPoint();
         RegisterSkills(builder);
-        builder.Scoped<PrototypeRunStateResetService>().AsEntryPoint();
+        PrototypeItemsBundle.Install(builder);
         builder.Scoped<ExtractionStateStore>();
         builder.Scoped<ExtractionObjectiveService>().AsEntryPoint();
     }
 
-    // Only for the reset service to clear: the adapters are not started, so no item becomes a skill.
+    // What the items' adapters act on. No player spawns, so no skill is ever cast.
     private static void RegisterSkills(ScopeBuilder builder)
     {
         builder.Instance<IUiSoundPlayer>(NullUiSoundPlayer.Instance);
@@ -151,7 +143,5 @@ public abstract class PrototypeItemsTest : PlayerDataTest
         builder.Scoped<BlastLauncher>();
         builder.Scoped<SkillCaster>();
         builder.Scoped<PlayerSkillService>();
-        builder.Scoped<PrototypeUniquePerkImbueAdapter>();
-        builder.Scoped<PrototypeUtilitySkillAdapter>();
     }
 }

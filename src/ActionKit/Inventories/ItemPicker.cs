@@ -7,6 +7,9 @@ namespace ActionKit.Inventories;
 /// <summary>An item that lies in the world. Whoever enters the trigger on its object takes as much of it as fits.</summary>
 public class ItemPicker : Component, ITriggerListener
 {
+    /// <summary>The tag of the object that may take items when <see cref="RequirePlayerTag"/> is set.</summary>
+    public const string PlayerTag = "Player";
+
     public required InventoryItem Item { get; init; }
 
     public int Quantity { get; init; } = 1;
@@ -47,7 +50,7 @@ public class ItemPicker : Component, ITriggerListener
             Object.Active = false;
     }
 
-    protected bool Accepts(Collider other) => !RequirePlayerTag || other.Object.Tag == "Player";
+    protected bool Accepts(Collider other) => !RequirePlayerTag || other.Object.Tag == PlayerTag;
 
     protected override void OnCreate() => RemainingQuantity = Quantity;
 }

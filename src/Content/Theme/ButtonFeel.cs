@@ -13,7 +13,7 @@ internal sealed class ButtonFeel(Button button, SceneObject face) : Component, I
     private const float Sharpness = 28;
     private const float Settled = 0.02f;
 
-    [Inject(Optional = true)] private readonly IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
+    [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
     private float growth;
 
     /// <summary>From 0 at rest to 1 under the pointer.</summary>

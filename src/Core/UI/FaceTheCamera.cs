@@ -6,7 +6,7 @@ namespace Vorlo.Extraction.Core.UI;
 
 public sealed class FaceTheCamera : Component
 {
-    [Inject] private readonly ILogger<FaceTheCamera> logger = NullLogger<FaceTheCamera>.Instance;
+    [Inject] private ILogger<FaceTheCamera> logger = NullLogger<FaceTheCamera>.Instance;
 
     /// <summary>When not set, the main camera.</summary>
     public Transform? CameraTarget { get; set; }

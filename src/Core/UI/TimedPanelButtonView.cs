@@ -13,8 +13,8 @@ public sealed class TimedPanelButtonView : Component
 
     private static readonly List<TimedPanelButtonView> EnabledViews = [];
 
-    [Inject] private readonly ILogger<TimedPanelButtonView> logger = NullLogger<TimedPanelButtonView>.Instance;
-    [Inject(Optional = true)] private readonly IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
+    [Inject] private ILogger<TimedPanelButtonView> logger = NullLogger<TimedPanelButtonView>.Instance;
+    [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
     private float? hideAtTime;
 
     public Button? Button { get; init; }

@@ -36,22 +36,14 @@ public sealed class CommerceService(
         }
 
         var price = gameItemService.GetBuyPrice(item, count);
-        switch (currencyService.Withdraw(price))
-        {
-            case WithdrawSuccess:
-                logger.ZLogInformation($"Bought {item.ItemName:@itemName} for {price:@currency}");
-                itemBought.Publish(new(item, price));
-                inventory.Add(item, count);
-                playerDataService.SaveLocal();
-                return true;
-            case NotEnoughFunds notEnoughFunds:
-                logger.ZLogError($"Unable to buy {item.ItemName:@itemName} because not enough funds {notEnoughFunds}");
-                return false;
-            default:
-                logger.ZLogError(
-                    $"Unable to buy {item.ItemName:@itemName} because the currency {price:@currency} is not supported");
-                return false;
-        }
+        if (!TryPay(price, $"buy {item.ItemName}"))
+            return false;
+
+        logger.ZLogInformation($"Bought {item.ItemName:@itemName} for {price:@currency}");
+        itemBought.Publish(new(item, price));
+        inventory.Add(item, count);
+        playerDataService.SaveLocal();
+        return true;
     }
 
     /// <summary>Pays for an item that is in no inventory, or that the caller takes out.</summary>
@@ -91,38 +83,38 @@ public sealed class CommerceService(
     /// <param name="deliver">Runs between the payment and the save, so that no save holds the fee without its result.</param>
     public bool BuyCraftItem(int targetRarity, Action? deliver = null)
     {
-        if (GetCraftCost(targetRarity) is not { } price)
+        if (GetCraftCost(targetRarity) is not { } price || !TryPay([price], "craft item"))
             return false;
 
-        switch (currencyService.Withdraw(price))
-        {
-            case WithdrawSuccess:
-                deliver?.Invoke();
-                playerDataService.SaveLocal();
-                return true;
-            case NotEnoughFunds notEnoughFunds:
-                logger.ZLogError($"Unable to craft item because not enough money {notEnoughFunds}");
-                return false;
-            default:
-                logger.ZLogError($"Unable to craft item because the currency {price} is not supported");
-                return false;
-        }
+        deliver?.Invoke();
+        playerDataService.SaveLocal();
+        return true;
     }
 
     public bool BuyNextOpponent()
     {
-        switch (currencyService.Withdraw(OpponentSearchFee))
+        if (!TryPay([OpponentSearchFee], "search for next opponent", "Not enough funds to search for next opponent"))
+            return false;
+
+        playerDataService.SaveLocal();
+        return true;
+    }
+
+    /// <summary>Takes the price, or logs why it cannot, and raises the alert, if any, when the funds are short.</summary>
+    /// <param name="action">What the price pays for, worded to follow "Unable to": "buy Shells".</param>
+    private bool TryPay(IReadOnlyList<Currency> price, string action, string? shortOfFundsAlert = null)
+    {
+        switch (currencyService.Withdraw(price))
         {
             case WithdrawSuccess:
-                playerDataService.SaveLocal();
                 return true;
             case NotEnoughFunds notEnoughFunds:
-                alertSignal.Publish(new AlertSignal("Not enough funds to search for next opponent", IsError: true));
-                logger.ZLogError($"Unable to search for next opponent because not enough money {notEnoughFunds}");
+                if (shortOfFundsAlert is not null)
+                    alertSignal.Publish(new AlertSignal(shortOfFundsAlert, IsError: true));
+                logger.ZLogError($"Unable to {action} because not enough money {notEnoughFunds}");
                 return false;
             default:
-                logger.ZLogError(
-                    $"Unable to search for next opponent because the currency {OpponentSearchFee:@price} is not supported");
+                logger.ZLogError($"Unable to {action} because the currency {string.Join(", ", price):@price} is not supported");
                 return false;
         }
     }

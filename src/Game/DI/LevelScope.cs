@@ -1,4 +1,5 @@
 using Engine;
+using Game.DI.Bundles;
 using Game.Features.AbilityUpgrades.Application;
 using Game.Features.CharacterUpgrades.Application;
 using Game.Features.Environment.Components;
@@ -8,7 +9,6 @@ using Game.Features.Extraction.Services;
 using Game.Features.Gathering;
 using Game.Features.Gathering.Components;
 using Game.Features.Perks.Services;
-using Game.Features.PrototypeItems.Application;
 using Game.Features.Skills.Services;
 using Game.Features.Spawning;
 using Game.Features.Spawning.Components;
@@ -16,13 +16,11 @@ using Game.Features.UniquePerks.Services;
 using Game.Features.Weapons.Application;
 using Game.Features.World.Application;
 using Game.Logic;
-using Game.Logic.Configs;
 using Game.Logic.Services;
 using Game.Logic.Store;
 using Game.Tools;
 using Game.Tools.HealthBars;
 using Game.Views.Game;
-using Vorlo.Extraction.GridInventorySystem;
 
 namespace Game.DI;
 
@@ -90,21 +88,7 @@ public sealed class LevelScope : SceneScope
         builder.Scoped<LockedDoorRegistry>();
         builder.Scoped<LocationDifficultyRuntimeService>().AsEntryPoint();
 
-        builder.Scoped<IGridInventoryItemCatalog>(services =>
-            PrototypeItemConfigMapper.BuildCatalog(services.Resolve<GameConfigService>().Database.PrototypeItemConfigTable.All));
-        builder.Scoped(services => new GridInventoryModel(services.Resolve<IGridInventoryItemCatalog>()));
-        builder.Scoped<RaidEndings>();
-        builder.Scoped<PrototypeEquippedEffectSnapshotBuilder>().As<IPrototypeEquippedEffectSnapshotBuilder>();
-        builder.Scoped<PrototypeEquippedEffectService>().AsEntryPoint();
-        builder.Scoped<PrototypeUniquePerkImbueAdapter>().AsEntryPoint();
-        builder.Scoped<PrototypeEquippedEffectGameplayAdapter>().AsEntryPoint();
-        builder.Scoped<PrototypeItemConversionService>().AsEntryPoint();
-        builder.Scoped<PrototypeInventoryInteractionService>().AsEntryPoint();
-        builder.Scoped<PrototypeInventoryAnalyticsService>().AsEntryPoint();
-        builder.Scoped<PrototypeLegendaryImbueService>().AsEntryPoint();
-        builder.Scoped<PrototypeLootProgressionService>().AsEntryPoint();
-        builder.Scoped<PrototypeUtilitySkillAdapter>().AsEntryPoint();
-        builder.Scoped<PrototypeRunStateResetService>().AsEntryPoint();
+        PrototypeItemsBundle.Install(builder);
 
         builder.Scoped<ExtractionEmpSequenceService>();
         builder.Scoped<NpcRuntimeInitializer>();

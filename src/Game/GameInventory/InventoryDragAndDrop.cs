@@ -7,8 +7,8 @@ namespace Game.GameInventory;
 /// <summary>Drags items between the slots below its object.</summary>
 public sealed class InventoryDragAndDrop : Component, IDraggable
 {
-    [Inject] private readonly InventoryProcessor inventoryProcessor = null!;
-    [Inject] private readonly ILogger<InventoryDragAndDrop> logger = null!;
+    [Inject] private InventoryProcessor inventoryProcessor = null!;
+    [Inject] private ILogger<InventoryDragAndDrop> logger = null!;
 
     private MoveItemAction? moveItem;
     private (SceneObject? Parent, int SiblingIndex) iconHome;

@@ -7,9 +7,9 @@ namespace Game.GameInventory;
 /// <summary>On release over a slot of the weapon panel, uses its health item or equips its weapon.</summary>
 public sealed class InventoryUseOnPress : Component, IPressable
 {
-    [Inject] private readonly GameWeaponService gameWeaponService = null!;
-    [Inject] private readonly PlayerHealthService playerHealthService = null!;
-    [Inject] private readonly ILogger<InventoryUseOnPress> logger = null!;
+    [Inject] private GameWeaponService gameWeaponService = null!;
+    [Inject] private PlayerHealthService playerHealthService = null!;
+    [Inject] private ILogger<InventoryUseOnPress> logger = null!;
 
     public void OnPress(PointerEvent pointer) { }
 

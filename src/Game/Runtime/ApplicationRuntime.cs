@@ -5,9 +5,9 @@ namespace Runtime;
 /// <summary>Tells the game when it goes to the background, when it comes back, and when the player quits it.</summary>
 public sealed class ApplicationRuntime : Component
 {
-    [Inject] private readonly IPublisher<ApplicationPausedSignal> pausePublisher = null!;
-    [Inject] private readonly IPublisher<ApplicationQuittingSignal> quitPublisher = null!;
-    [Inject] private readonly ILogger<ApplicationRuntime> logger = null!;
+    [Inject] private IPublisher<ApplicationPausedSignal> pausePublisher = null!;
+    [Inject] private IPublisher<ApplicationQuittingSignal> quitPublisher = null!;
+    [Inject] private ILogger<ApplicationRuntime> logger = null!;
 
     public void PauseApplication(bool paused) => pausePublisher.Publish(new ApplicationPausedSignal(paused));
 

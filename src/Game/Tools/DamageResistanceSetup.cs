@@ -8,10 +8,10 @@ namespace Game.Tools;
 /// <summary>Scales the player's damage by its type, through the one resistance processor that all NPCs share.</summary>
 public sealed class DamageResistanceSetup : Component
 {
-    [Inject] private readonly AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
-    [Inject] private readonly AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly PlayerAbilitySetup playerAbilitySetup = null!;
+    [Inject] private AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
+    [Inject] private AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private PlayerAbilitySetup playerAbilitySetup = null!;
 
     private float characterUpgradeWeaponMultiplier = 1;
     private float perkWeaponMultiplier = 1;

@@ -12,9 +12,9 @@ public sealed class GameEnemySpawner : Component
 {
     private const float MaxSecondsBetweenEnemies = 0.2f;
 
-    [Inject] private readonly EnemyNpcDataSettings npcDataSettings = null!;
-    [Inject] private readonly DamageResistanceSetup resistanceSetup = null!;
-    [Inject] private readonly ILogger<GameEnemySpawner> logger = null!;
+    [Inject] private EnemyNpcDataSettings npcDataSettings = null!;
+    [Inject] private DamageResistanceSetup resistanceSetup = null!;
+    [Inject] private ILogger<GameEnemySpawner> logger = null!;
 
     public required Template EnemyPrefab { get; init; }
 

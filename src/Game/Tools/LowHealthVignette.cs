@@ -6,7 +6,7 @@ public sealed class LowHealthVignette : Component
 {
     private const float LowShare = 0.3f;
 
-    [Inject] private readonly PlayerStore playerStore = null!;
+    [Inject] private PlayerStore playerStore = null!;
 
     public required SceneObject Vignette { get; init; }
 

@@ -11,8 +11,8 @@ public sealed class InventoryContainerItemCountView : Component
 {
     private const float MinimumUpdateDelaySeconds = 0.05f;
 
-    [Inject(Optional = true)] private readonly IInventoryReadModel? inventory = null;
-    [Inject] private readonly ILogger<InventoryContainerItemCountView> logger = null!;
+    [Inject(Optional = true)] private IInventoryReadModel? inventory = null;
+    [Inject] private ILogger<InventoryContainerItemCountView> logger = null!;
 
     private bool missingContainerLogged;
     private float? nextUpdateTime;

@@ -8,7 +8,7 @@ namespace InventorySystem.UI;
 /// <summary>The slot views of one container, found among its children or made from a template. None is ever destroyed.</summary>
 public sealed class InventoryContainerView : Component
 {
-    [Inject] private readonly ILogger<InventoryContainerView> logger = null!;
+    [Inject] private ILogger<InventoryContainerView> logger = null!;
 
     private readonly List<InventorySlotView> slotViews = [];
     private bool started;

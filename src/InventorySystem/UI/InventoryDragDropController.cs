@@ -14,14 +14,14 @@ namespace InventorySystem.UI;
 /// <summary>Turns a drag between slot views into a move or drop intent. No screen forwards its pointer events here.</summary>
 public sealed class InventoryDragDropController : Component
 {
-    [Inject(Optional = true)] private readonly IInventoryAnimationBridge? animationBridge = null;
-    [Inject(Optional = true)] private readonly InventoryOverlayDragGhost? sharedGhost = null;
-    [Inject] private readonly IPublisher<InventoryMoveIntentSignal> moveIntents = null!;
-    [Inject] private readonly IPublisher<InventoryDropIntentSignal> dropIntents = null!;
-    [Inject] private readonly IPublisher<InventoryVisualEffectRequestedSignal> effectRequests = null!;
-    [Inject] private readonly ISubscriber<InventoryItemMovedSignal> itemMoved = null!;
-    [Inject] private readonly ISubscriber<InventoryOperationFailedSignal> operationFailed = null!;
-    [Inject] private readonly ILogger<InventoryDragDropController> logger = null!;
+    [Inject(Optional = true)] private IInventoryAnimationBridge? animationBridge = null;
+    [Inject(Optional = true)] private InventoryOverlayDragGhost? sharedGhost = null;
+    [Inject] private IPublisher<InventoryMoveIntentSignal> moveIntents = null!;
+    [Inject] private IPublisher<InventoryDropIntentSignal> dropIntents = null!;
+    [Inject] private IPublisher<InventoryVisualEffectRequestedSignal> effectRequests = null!;
+    [Inject] private ISubscriber<InventoryItemMovedSignal> itemMoved = null!;
+    [Inject] private ISubscriber<InventoryOperationFailedSignal> operationFailed = null!;
+    [Inject] private ILogger<InventoryDragDropController> logger = null!;
 
     private readonly HashSet<InventorySlotView> boundSlots = [];
     private readonly List<SceneObject> raycastResults = [];

@@ -3,7 +3,7 @@ namespace InventorySystem.UI;
 /// <summary>Introduces the container view, presenter, drag controller and drag ghost below it to one another.</summary>
 public sealed class InventoryPanelView : Component
 {
-    [Inject] private readonly ILogger<InventoryPanelView> logger = null!;
+    [Inject] private ILogger<InventoryPanelView> logger = null!;
 
     private bool started;
 

@@ -7,13 +7,13 @@ namespace InventorySystem.UI;
 /// <summary>Keeps a container view in step with the store from its start until it is destroyed, also while hidden.</summary>
 public sealed class InventoryUiPresenter : Component
 {
-    [Inject] private readonly IInventoryReadModel inventory = null!;
-    [Inject] private readonly IReadOnlyList<IItemMetadataProvider> metadataProviders = null!;
-    [Inject] private readonly IReadOnlyList<IItemVisualDecorator> globalDecorators = null!;
-    [Inject] private readonly ISubscriber<InventoryContainerAddedSignal> containerAdded = null!;
-    [Inject] private readonly ISubscriber<InventoryContainerRemovedSignal> containerRemoved = null!;
-    [Inject] private readonly ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
-    [Inject] private readonly ILogger<InventoryUiPresenter> logger = null!;
+    [Inject] private IInventoryReadModel inventory = null!;
+    [Inject] private IReadOnlyList<IItemMetadataProvider> metadataProviders = null!;
+    [Inject] private IReadOnlyList<IItemVisualDecorator> globalDecorators = null!;
+    [Inject] private ISubscriber<InventoryContainerAddedSignal> containerAdded = null!;
+    [Inject] private ISubscriber<InventoryContainerRemovedSignal> containerRemoved = null!;
+    [Inject] private ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
+    [Inject] private ILogger<InventoryUiPresenter> logger = null!;
 
     private InventoryContainerView? containerView;
     private bool started;

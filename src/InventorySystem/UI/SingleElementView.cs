@@ -13,7 +13,7 @@ public sealed class SingleElementView : Component
 
     private static readonly ContainerId Coins = new("coins");
 
-    [Inject] private readonly ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
+    [Inject] private ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
 
     private Tween? countTween;
     private Tween? countPunchTween;

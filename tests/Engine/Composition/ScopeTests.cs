@@ -94,14 +94,14 @@ public sealed class ScopeTests : EngineTest
 
     private abstract class Base : Component
     {
-        [Inject] private readonly List<string> calls = null!;
+        [Inject] private List<string> calls = null!;
 
         public List<string> Calls => calls;
     }
 
     private sealed class Derived : Base
     {
-        [Inject(Optional = true)] public readonly string Fallback = "kept";
-        [Inject] public readonly IReadOnlyList<Failing> AllRegistered = null!;
+        [Inject(Optional = true)] public string Fallback = "kept";
+        [Inject] public IReadOnlyList<Failing> AllRegistered = null!;
     }
 }

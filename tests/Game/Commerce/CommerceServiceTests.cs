@@ -41,7 +41,7 @@ public sealed class CommerceServiceTests : NamedInventoryTest
         var bought = Heard<ItemBoughtSignal>();
 
         Commerce.BuyItem(NamedItems.RayGun, 1).ShouldBeFalse();
-        ShouldHaveLoggedError("Unable to buy Ray Gun because not enough funds");
+        ShouldHaveLoggedError("Unable to buy Ray Gun because not enough money");
 
         Main.Add(NamedItems.Pistol, Main.Content.Count);
         Commerce.BuyItem(NamedItems.Bandage, 1).ShouldBeFalse();

@@ -7,8 +7,8 @@ namespace Core.UI.Tabs;
 
 public class CanvasTabView : DirectReferenceTabView
 {
-    [Inject(Optional = true)] private readonly IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
-    [Inject] private readonly ILogger<CanvasTabView> logger = NullLogger<CanvasTabView>.Instance;
+    [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
+    [Inject] private ILogger<CanvasTabView> logger = NullLogger<CanvasTabView>.Instance;
 
     public Canvas? UiCanvas { get; init; }
 

@@ -6,7 +6,7 @@ namespace Core.UI.Tabs;
 /// <summary>A row of buttons, each of which opens its own page and closes the others.</summary>
 public sealed class TabsController : Component
 {
-    [Inject] private readonly IPublisher<AlertSignal> alertSignal = null!;
+    [Inject] private IPublisher<AlertSignal> alertSignal = null!;
 
     public IReadOnlyList<Tab> Tabs { get; init; } = [];
 

@@ -18,8 +18,8 @@ public sealed class GameInventoryWindow : GameObjectUIView
     private const string ThePresenter = "the presenter";
     private const string TheInfoPanel = "the item info panel";
 
-    [Inject(Optional = true)] private readonly IItemMetadataProvider? itemMetadataProvider = null;
-    [Inject] private readonly ILogger<GameInventoryWindow> logger = null!;
+    [Inject(Optional = true)] private IItemMetadataProvider? itemMetadataProvider = null;
+    [Inject] private ILogger<GameInventoryWindow> logger = null!;
 
     private readonly HashSet<InventorySlotView> boundSlots = [];
     private InventorySlotView? selectedSlotView;

@@ -19,17 +19,17 @@ public sealed class GameEntry : Component
     private const float SettleSeconds = 0.5f;
     private const string FallbackLevelName = "GameEntities";
 
-    [Inject] private readonly AnalyticsService analyticsService = null!;
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly GameLogic gameLogic = null!;
-    [Inject] private readonly GameProgressService gameProgressService = null!;
-    [Inject] private readonly HostageAvailabilityService hostageAvailabilityService = null!;
-    [Inject] private readonly LevelLoadContext levelLoadContext = null!;
-    [Inject] private readonly PlayerAbilitySetup playerAbilitySetup = null!;
-    [Inject] private readonly IPublisher<PlayerSpawnedSignal> playerSpawned = null!;
-    [Inject] private readonly PlayerStore playerStore = null!;
-    [Inject] private readonly SplashScreen splashScreen = null!;
-    [Inject] private readonly ILogger<GameEntry> logger = null!;
+    [Inject] private AnalyticsService analyticsService = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private GameLogic gameLogic = null!;
+    [Inject] private GameProgressService gameProgressService = null!;
+    [Inject] private HostageAvailabilityService hostageAvailabilityService = null!;
+    [Inject] private LevelLoadContext levelLoadContext = null!;
+    [Inject] private PlayerAbilitySetup playerAbilitySetup = null!;
+    [Inject] private IPublisher<PlayerSpawnedSignal> playerSpawned = null!;
+    [Inject] private PlayerStore playerStore = null!;
+    [Inject] private SplashScreen splashScreen = null!;
+    [Inject] private ILogger<GameEntry> logger = null!;
 
     public Template? PlayerPrefab { get; init; }
 

@@ -8,8 +8,8 @@ namespace Game.Logic.Enemies;
 /// <summary>Takes out the level's enemies that the scenario does not want, and reports the deaths of the others.</summary>
 public sealed class GameEnemyService : Component
 {
-    [Inject] private readonly IPublisher<EnemyDeathSignal> onEnemyDeath = null!;
-    [Inject(Optional = true)] private readonly ScenarioStore? scenarioStore = null;
+    [Inject] private IPublisher<EnemyDeathSignal> onEnemyDeath = null!;
+    [Inject(Optional = true)] private ScenarioStore? scenarioStore = null;
 
     public required SceneObject EnemyRoot { get; init; }
 

@@ -7,7 +7,7 @@ namespace Game.Logic.Extraction;
 /// <summary>The older kind of extraction point. In a scope without its service it is only a place for bots to run to.</summary>
 public sealed class ExtractionPointTrigger : Component, ITriggerListener
 {
-    [Inject(Optional = true)] private readonly ExtractionService? extractionService = null;
+    [Inject(Optional = true)] private ExtractionService? extractionService = null;
 
     public required ExtractionSetup Setup { get; init; }
 

@@ -7,7 +7,7 @@ namespace Game.Logic.Interactions;
 /// <summary>An item that is taken only while the interact button is pressed.</summary>
 public sealed class InteractiveItemPicker : ItemPicker
 {
-    [Inject] private readonly IPublisher<InteractionAvailabilityEvent> availability = null!;
+    [Inject] private IPublisher<InteractionAvailabilityEvent> availability = null!;
 
     public override void OnTriggerEntered(Collider other)
     {

@@ -10,9 +10,9 @@ public sealed class ChestComponent : Component
 {
     private const string OutlineProperty = "_OutlineOffOn";
 
-    [Inject] private readonly IPublisher<ChestNearPlayerChanged> availability = null!;
-    [Inject] private readonly GameLootStore gameLootStore = null!;
-    [Inject] private readonly ILogger<ChestComponent> logger = null!;
+    [Inject] private IPublisher<ChestNearPlayerChanged> availability = null!;
+    [Inject] private GameLootStore gameLootStore = null!;
+    [Inject] private ILogger<ChestComponent> logger = null!;
 
     private bool isInProximity;
     private bool isInReach;

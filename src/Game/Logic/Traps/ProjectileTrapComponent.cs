@@ -6,7 +6,7 @@ namespace Game.Logic.Traps;
 /// <summary>Fires at a steady beat from the first wave on.</summary>
 public sealed class ProjectileTrapComponent : Component
 {
-    [Inject(Optional = true)] private readonly SpawnerStateStore? spawnerStateStore = null;
+    [Inject(Optional = true)] private SpawnerStateStore? spawnerStateStore = null;
 
     public required ProjectileWeapon Weapon { get; init; }
 

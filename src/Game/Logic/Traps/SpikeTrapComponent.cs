@@ -8,7 +8,7 @@ namespace Game.Logic.Traps;
 /// <summary>Spikes that warn, rise and sink again when the player steps on them. Armed from the first wave on.</summary>
 public sealed class SpikeTrapComponent : Component
 {
-    [Inject(Optional = true)] private readonly SpawnerStateStore? spawnerStateStore = null;
+    [Inject(Optional = true)] private SpawnerStateStore? spawnerStateStore = null;
 
     private bool activated;
 

@@ -9,7 +9,7 @@ namespace Game.Tools.HealthBars;
 /// <summary>Shows experience rising from where it was earned. It runs on unscaled time, so also through a pause.</summary>
 public sealed class ExperiencePopupViewManager : Component
 {
-    [Inject] private readonly ILogger<ExperiencePopupViewManager> logger = null!;
+    [Inject] private ILogger<ExperiencePopupViewManager> logger = null!;
 
     private readonly List<ActivePopup> activePopups = [];
 

@@ -5,7 +5,7 @@ namespace Game.Tools.HealthBars;
 
 public sealed class PlayerLevelText : Component
 {
-    [Inject] private readonly PlayerDataStore playerDataStore = null!;
+    [Inject] private PlayerDataStore playerDataStore = null!;
 
     public required Label LevelText { get; init; }
 

@@ -12,7 +12,7 @@ public enum TimeScales
 /// <summary>Gives its character a health bar, by telling the level's manager what happens to the health.</summary>
 public sealed class PooledHealthBar : Component
 {
-    [Inject(Optional = true)] private readonly HealthBarViewManager? manager = null;
+    [Inject(Optional = true)] private HealthBarViewManager? manager = null;
 
     private bool missingTemplateLogged;
 

@@ -13,8 +13,8 @@ public sealed class GameAlertView : Component
     private const float Rise = 100;
     private const float Seconds = 2;
 
-    [Inject] private readonly ISubscriber<AlertSignal> alertSignal = null!;
-    [Inject] private readonly ILogger<GameAlertView> logger = null!;
+    [Inject] private ISubscriber<AlertSignal> alertSignal = null!;
+    [Inject] private ILogger<GameAlertView> logger = null!;
 
     private readonly LatestFlow playback = new();
 

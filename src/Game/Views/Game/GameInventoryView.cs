@@ -8,7 +8,7 @@ namespace Game.Views.Game;
 
 public sealed class GameInventoryView : CanvasUIView
 {
-    [Inject] private readonly InventoryDisplayStore displayStore = null!;
+    [Inject] private InventoryDisplayStore displayStore = null!;
 
     public required Button CloseButton { get; init; }
 

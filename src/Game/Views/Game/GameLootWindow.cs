@@ -14,12 +14,12 @@ namespace Game.Views.Game;
 /// <summary>The contents of the chest that the player opened last.</summary>
 public sealed class GameLootWindow : CanvasUIView
 {
-    [Inject] private readonly IPublisher<AlertSignal> alertSignal = null!;
-    [Inject] private readonly GameLootStore gameLootStore = null!;
-    [Inject] private readonly IPublisher<InventoryItemMovedSignal> inventoryItemMoved = null!;
-    [Inject] private readonly InventoryStore inventoryStore = null!;
-    [Inject] private readonly ISubscriber<LootDiscoveringSignal> lootDiscovering = null!;
-    [Inject] private readonly ILogger<GameLootWindow> logger = null!;
+    [Inject] private IPublisher<AlertSignal> alertSignal = null!;
+    [Inject] private GameLootStore gameLootStore = null!;
+    [Inject] private IPublisher<InventoryItemMovedSignal> inventoryItemMoved = null!;
+    [Inject] private InventoryStore inventoryStore = null!;
+    [Inject] private ISubscriber<LootDiscoveringSignal> lootDiscovering = null!;
+    [Inject] private ILogger<GameLootWindow> logger = null!;
 
     public required Button CloseButton { get; init; }
 

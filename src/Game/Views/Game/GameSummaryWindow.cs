@@ -18,8 +18,8 @@ public abstract class GameSummaryWindow : GameObjectUIView
 
     private const float LeadSeconds = 1;
 
-    [Inject] private readonly QuestProgressService questProgressService = null!;
-    [Inject] private readonly SceneLoader sceneLoader = null!;
+    [Inject] private QuestProgressService questProgressService = null!;
+    [Inject] private SceneLoader sceneLoader = null!;
 
     /// <summary>Unlocked with the other, but leads nowhere.</summary>
     public required Button StartNextButton { get; init; }

@@ -20,10 +20,10 @@ public sealed class GameUI : Component
     private const string Reference = "the GameUI reference";
     private const string Window = "the window";
 
-    [Inject] private readonly PlayerDataStore playerDataStore = null!;
-    [Inject] private readonly PrototypeLegendaryImbueService imbueService = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
-    [Inject] private readonly ILogger<GameUI> logger = null!;
+    [Inject] private PlayerDataStore playerDataStore = null!;
+    [Inject] private PrototypeLegendaryImbueService imbueService = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
+    [Inject] private ILogger<GameUI> logger = null!;
 
     public SceneObject? Hud { get; init; }
 

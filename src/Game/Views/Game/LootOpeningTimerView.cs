@@ -7,7 +7,7 @@ namespace Game.Views.Game;
 /// <summary>Shows how far the chest beside the player has been opened. It must start active, and then hides itself.</summary>
 public sealed class LootOpeningTimerView : GameObjectUIView
 {
-    [Inject] private readonly ISubscriber<ChestNearPlayerChanged> chestNearPlayer = null!;
+    [Inject] private ISubscriber<ChestNearPlayerChanged> chestNearPlayer = null!;
 
     private readonly SerialDisposable progressAnimation = new();
 

@@ -4,7 +4,7 @@ namespace Game.Views.Game;
 
 public sealed class ReloadingView : Component
 {
-    [Inject] private readonly WeaponReloadHudStore store = null!;
+    [Inject] private WeaponReloadHudStore store = null!;
 
     public required SceneObject ReloadingGroup { get; init; }
 

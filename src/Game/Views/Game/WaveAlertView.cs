@@ -7,7 +7,7 @@ public sealed class WaveAlertView : Component
 {
     public const string Open = "Open";
 
-    [Inject] private readonly ISubscriber<NpcWaveCountdownStartedSignal> waveCountdownStarted = null!;
+    [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> waveCountdownStarted = null!;
 
     public required Animator UiAnimator { get; init; }
 

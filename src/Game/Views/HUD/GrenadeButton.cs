@@ -10,11 +10,11 @@ namespace Game.Views.HUD;
 /// <summary>Throws the loadout's first grenade when it is let go.</summary>
 public sealed class GrenadeButton : Component, IPressable
 {
-    [Inject] private readonly PlayerStore playerStore = null!;
-    [Inject] private readonly GameWeaponService weaponService = null!;
-    [Inject] private readonly WeaponStore weaponStore = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
-    [Inject] private readonly ILogger<GrenadeButton> logger = null!;
+    [Inject] private PlayerStore playerStore = null!;
+    [Inject] private GameWeaponService weaponService = null!;
+    [Inject] private WeaponStore weaponStore = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
+    [Inject] private ILogger<GrenadeButton> logger = null!;
 
     void IPressable.OnPress(PointerEvent pointer) { }
 

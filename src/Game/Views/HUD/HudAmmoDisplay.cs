@@ -6,7 +6,7 @@ namespace Game.Views.HUD;
 /// <summary>The ammunition of one of the loadout's weapon slots.</summary>
 public sealed class HudAmmoDisplay : Component
 {
-    [Inject] private readonly WeaponStore weaponStore = null!;
+    [Inject] private WeaponStore weaponStore = null!;
 
     public int SlotIndex { get; init; }
 

@@ -11,10 +11,10 @@ namespace Game.Views.HUD;
 /// <summary>Appears while the player stands at an item or a chest, and holds the interact button while it is pressed.</summary>
 public sealed class InteractionButton : Component, IPressable
 {
-    [Inject] private readonly ISubscriber<InteractionAvailabilityEvent> itemAvailable = null!;
-    [Inject] private readonly ISubscriber<ChestNearPlayerChanged> chestAvailable = null!;
-    [Inject] private readonly IPublisher<ChestInteraction> chestInteraction = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private ISubscriber<InteractionAvailabilityEvent> itemAvailable = null!;
+    [Inject] private ISubscriber<ChestNearPlayerChanged> chestAvailable = null!;
+    [Inject] private IPublisher<ChestInteraction> chestInteraction = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
 
     private InteractiveItemPicker? currentPickable;
     private ChestLootEntry? chest;

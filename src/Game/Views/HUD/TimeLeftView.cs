@@ -6,7 +6,7 @@ namespace Game.Views.HUD;
 
 public sealed class TimeLeftView : Component
 {
-    [Inject] private readonly GameLogic gameLogic = null!;
+    [Inject] private GameLogic gameLogic = null!;
 
     public required Label TimeLeftText { get; init; }
 

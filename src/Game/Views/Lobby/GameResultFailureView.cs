@@ -9,7 +9,7 @@ namespace Game.Views.Lobby;
 public sealed class GameResultFailureView : GameObjectUIView
 {
     // Only the first lobby of a run has one.
-    [Inject(Optional = true)] private readonly GameResultStore? gameResultStore = null;
+    [Inject(Optional = true)] private GameResultStore? gameResultStore = null;
 
     public required Button OkButton { get; init; }
 

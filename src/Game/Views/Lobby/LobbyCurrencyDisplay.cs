@@ -7,8 +7,8 @@ namespace Game.Views.Lobby;
 /// <summary>Reads the wallet once. From then on its host feeds it the changes, one at a time.</summary>
 public sealed class LobbyCurrencyDisplay : Component
 {
-    [Inject] private readonly CurrencyService currencyService = null!;
-    [Inject] private readonly ILogger<LobbyCurrencyDisplay> logger = null!;
+    [Inject] private CurrencyService currencyService = null!;
+    [Inject] private ILogger<LobbyCurrencyDisplay> logger = null!;
 
     public CurrencyView? HardCurrency { get; init; }
 

@@ -9,11 +9,11 @@ namespace Game.Views.Lobby;
 /// <summary>The popup beside a tapped slot that describes its item and offers to sell it.</summary>
 public sealed class LobbyDescriptionView : Component
 {
-    [Inject] private readonly CommerceService commerceService = null!;
-    [Inject] private readonly GameItemService gameItemService = null!;
-    [Inject] private readonly RarityVisualSettings rarityVisualSettings = null!;
-    [Inject] private readonly ILogger<LobbyDescriptionView> logger = null!;
-    [Inject(Optional = true)] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
+    [Inject] private CommerceService commerceService = null!;
+    [Inject] private GameItemService gameItemService = null!;
+    [Inject] private RarityVisualSettings rarityVisualSettings = null!;
+    [Inject] private ILogger<LobbyDescriptionView> logger = null!;
+    [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
 
     private ItemSlot? currentInventorySlot;
 

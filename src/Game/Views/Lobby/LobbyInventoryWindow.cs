@@ -10,7 +10,7 @@ namespace Game.Views.Lobby;
 /// <summary>The lobby's frame around the equipment screen.</summary>
 public sealed class LobbyInventoryWindow : GameObjectUIView
 {
-    [Inject] private readonly ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
+    [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
 
     public required Button CloseButton { get; init; }
 

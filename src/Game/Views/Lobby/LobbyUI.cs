@@ -14,11 +14,11 @@ public sealed class LobbyUI : Component
 {
     private const float GreetingDelaySeconds = 1;
 
-    [Inject] private readonly LocationUnlockPresentationService unlockPresentation = null!;
-    [Inject] private readonly LocationUnlockService unlockService = null!;
-    [Inject] private readonly DailyBonusService dailyBonusService = null!;
-    [Inject] private readonly ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
-    [Inject] private readonly ILogger<LobbyUI> logger = null!;
+    [Inject] private LocationUnlockPresentationService unlockPresentation = null!;
+    [Inject] private LocationUnlockService unlockService = null!;
+    [Inject] private DailyBonusService dailyBonusService = null!;
+    [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
+    [Inject] private ILogger<LobbyUI> logger = null!;
 
     public LobbyCurrencyDisplay? CurrencyDisplay { get; init; }
 

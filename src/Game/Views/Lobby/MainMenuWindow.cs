@@ -6,8 +6,8 @@ namespace Game.Views.Lobby;
 
 public sealed class MainMenuWindow : Component
 {
-    [Inject] private readonly LocationLaunchService launchService = null!;
-    [Inject] private readonly RaidCountdown countdown = null!;
+    [Inject] private LocationLaunchService launchService = null!;
+    [Inject] private RaidCountdown countdown = null!;
 
     public required Button RaidButton { get; init; }
 

@@ -5,7 +5,7 @@ namespace Game.Views.Lobby;
 
 public sealed class PlayerLevelView : Component
 {
-    [Inject] private readonly PlayerExperienceService experienceService = null!;
+    [Inject] private PlayerExperienceService experienceService = null!;
 
     public required Label ExpText { get; init; }
 

@@ -14,11 +14,11 @@ public sealed class InventoryAbilitySlotController : Component
 {
     private const int ReservedSlots = 1;
 
-    [Inject] private readonly PlayerAbilityInventoryService loadout = null!;
-    [Inject] private readonly IPublisher<AlertSignal> alert = null!;
-    [Inject] private readonly ISubscriber<AbilityChangedSignal> abilityChanged = null!;
-    [Inject] private readonly ISubscriber<WeaponChangedSignal> weaponChanged = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private PlayerAbilityInventoryService loadout = null!;
+    [Inject] private IPublisher<AlertSignal> alert = null!;
+    [Inject] private ISubscriber<AbilityChangedSignal> abilityChanged = null!;
+    [Inject] private ISubscriber<WeaponChangedSignal> weaponChanged = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
 
     private InventorySlotView? chosen;
 

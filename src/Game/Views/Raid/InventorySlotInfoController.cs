@@ -11,9 +11,9 @@ public sealed class InventorySlotInfoController : Component
     // A window that has just opened needs a moment to fill its slots.
     private const int FocusDelayFrames = 5;
 
-    [Inject] private readonly CraftStateStore craftStateStore = null!;
-    [Inject] private readonly ISubscriber<CraftSuccessfulSignal> craftSuccessful = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private CraftStateStore craftStateStore = null!;
+    [Inject] private ISubscriber<CraftSuccessfulSignal> craftSuccessful = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
 
     public InventoryContainerView? ContainerView { get; init; }
 

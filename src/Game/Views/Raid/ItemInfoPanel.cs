@@ -15,11 +15,11 @@ namespace Game.Views.Raid;
 /// <summary>Describes the item of one slot, and offers to equip, unequip or merge it.</summary>
 public sealed class ItemInfoPanel : GameObjectUIView
 {
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly IItemMetadataProvider itemMetadataProvider = null!;
-    [Inject] private readonly PlayerAbilityInventoryService loadout = null!;
-    [Inject] private readonly ISubscriber<AbilityChangedSignal> abilityChanged = null!;
-    [Inject] private readonly IPublisher<AlertSignal> alert = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private IItemMetadataProvider itemMetadataProvider = null!;
+    [Inject] private PlayerAbilityInventoryService loadout = null!;
+    [Inject] private ISubscriber<AbilityChangedSignal> abilityChanged = null!;
+    [Inject] private IPublisher<AlertSignal> alert = null!;
 
     private InventorySlotView? shownSlot;
 

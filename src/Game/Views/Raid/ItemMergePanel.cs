@@ -16,11 +16,11 @@ namespace Game.Views.Raid;
 /// <summary>Shows what a merge would give and cost. The merge is in progress for as long as the panel is open.</summary>
 public sealed class ItemMergePanel : GameObjectUIView
 {
-    [Inject] private readonly CommerceService commerceService = null!;
-    [Inject] private readonly CraftService craftService = null!;
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly IPublisher<AlertSignal> alert = null!;
-    [Inject] private readonly IPublisher<CraftSuccessfulSignal> craftSuccessful = null!;
+    [Inject] private CommerceService commerceService = null!;
+    [Inject] private CraftService craftService = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private IPublisher<AlertSignal> alert = null!;
+    [Inject] private IPublisher<CraftSuccessfulSignal> craftSuccessful = null!;
 
     private InventorySlotView? slotView;
 

@@ -9,7 +9,7 @@ public sealed class KeysHudView : Component
 {
     private const float PunchStrength = 1.2f;
 
-    [Inject] private readonly ISubscriber<InventorySlotChangedSignal> slotChangedSignal = null!;
+    [Inject] private ISubscriber<InventorySlotChangedSignal> slotChangedSignal = null!;
 
     public required Label CountText { get; init; }
 

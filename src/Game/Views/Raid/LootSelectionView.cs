@@ -16,9 +16,9 @@ public sealed class LootSelectionView : GameObjectUIView
     private const float LingerSeconds = 1;
     private const float CloseSeconds = 0.7f;
 
-    [Inject] private readonly IInventoryReadModel inventoryReadModel = null!;
-    [Inject] private readonly RaidLootService lootService = null!;
-    [Inject] private readonly RaidDataStore raidDataStore = null!;
+    [Inject] private IInventoryReadModel inventoryReadModel = null!;
+    [Inject] private RaidLootService lootService = null!;
+    [Inject] private RaidDataStore raidDataStore = null!;
 
     private bool isLootSaved;
 

@@ -17,11 +17,11 @@ public sealed class RaidContinueWindow : GameObjectUIView
     private const string CloseTrigger = "Close";
     private const float CloseSeconds = 0.6f;
 
-    [Inject] private readonly IInventoryReadModel inventoryReadModel = null!;
-    [Inject] private readonly RaidLootService raidLootService = null!;
-    [Inject] private readonly RaidRuntimeData raidRuntimeData = null!;
-    [Inject] private readonly SpawnerStateStore spawnerStateStore = null!;
-    [Inject] private readonly SpawnWaveService spawnWaveService = null!;
+    [Inject] private IInventoryReadModel inventoryReadModel = null!;
+    [Inject] private RaidLootService raidLootService = null!;
+    [Inject] private RaidRuntimeData raidRuntimeData = null!;
+    [Inject] private SpawnerStateStore spawnerStateStore = null!;
+    [Inject] private SpawnWaveService spawnWaveService = null!;
 
     public required Button ContinueButton { get; init; }
 

@@ -14,10 +14,10 @@ namespace Game.Views.Raid;
 /// <summary>The last look at the equipment before an opponent raid. Closing it goes back to the opponent.</summary>
 public sealed class RaidPrepInventoryWindow : GameObjectUIView
 {
-    [Inject] private readonly ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
-    [Inject] private readonly EnemyDataStore enemyDataStore = null!;
-    [Inject] private readonly RaidPreparationUI raidPreparationUI = null!;
-    [Inject] private readonly SceneLoader sceneLoader = null!;
+    [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
+    [Inject] private EnemyDataStore enemyDataStore = null!;
+    [Inject] private RaidPreparationUI raidPreparationUI = null!;
+    [Inject] private SceneLoader sceneLoader = null!;
 
     public required Button CloseButton { get; init; }
 

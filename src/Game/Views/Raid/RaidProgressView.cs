@@ -14,7 +14,7 @@ public sealed class RaidProgressView : Component
 
     private static readonly string[] KeyTriggers = ["Key1", "Key2", "Key3", "Key4"];
 
-    [Inject] private readonly SpawnerStateStore spawnerStateStore = null!;
+    [Inject] private SpawnerStateStore spawnerStateStore = null!;
 
     public required Image ProgressImage { get; init; }
 

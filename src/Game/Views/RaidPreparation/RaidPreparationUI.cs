@@ -10,7 +10,7 @@ public sealed class RaidPreparationUI : Component
 {
     private const float LevelUpDelaySeconds = 1;
 
-    [Inject] private readonly PlayerExperienceService playerExperienceService = null!;
+    [Inject] private PlayerExperienceService playerExperienceService = null!;
 
     public required LevelUpWindow LevelUpWindow { get; init; }
 

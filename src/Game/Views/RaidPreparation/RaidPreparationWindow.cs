@@ -21,14 +21,14 @@ public sealed class RaidPreparationWindow : GameObjectUIView
 {
     private const int EnemyLootSlotCount = 10;
 
-    [Inject] private readonly CommerceService commerceService = null!;
-    [Inject] private readonly ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
-    [Inject] private readonly EnemyDataService enemyDataService = null!;
-    [Inject] private readonly EnemyDataStore enemyDataStore = null!;
-    [Inject] private readonly IInventoryModel inventoryModel = null!;
-    [Inject] private readonly RaidPreparationUI raidPreparationUI = null!;
-    [Inject] private readonly SceneLoader sceneLoader = null!;
-    [Inject] private readonly ILogger<RaidPreparationWindow> logger = null!;
+    [Inject] private CommerceService commerceService = null!;
+    [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
+    [Inject] private EnemyDataService enemyDataService = null!;
+    [Inject] private EnemyDataStore enemyDataStore = null!;
+    [Inject] private IInventoryModel inventoryModel = null!;
+    [Inject] private RaidPreparationUI raidPreparationUI = null!;
+    [Inject] private SceneLoader sceneLoader = null!;
+    [Inject] private ILogger<RaidPreparationWindow> logger = null!;
 
     private SceneObject? instantiatedLevel;
 

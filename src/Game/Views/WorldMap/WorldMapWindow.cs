@@ -11,8 +11,8 @@ namespace Game.Views.WorldMap;
 /// <summary>Lists the items that the next level asks for. Nothing opens it at present, and Play starts no level.</summary>
 public sealed class WorldMapWindow : GameObjectUIView
 {
-    [Inject] private readonly InventoryStore inventoryStore = null!;
-    [Inject] private readonly LevelUnlockSettings levelUnlockSettings = null!;
+    [Inject] private InventoryStore inventoryStore = null!;
+    [Inject] private LevelUnlockSettings levelUnlockSettings = null!;
 
     private Func<Task>? play;
 

@@ -1,5 +1,7 @@
 using Game.Features.Extraction.Signals;
 using Game.Features.PrototypeItems.Application;
+using Game.Features.Skills.Services;
+using Game.Logic.Gadgets.Services;
 using Game.Logic.Raid.Signals;
 using Vorlo.Extraction.GridInventorySystem;
 
@@ -10,6 +12,8 @@ public sealed class ConversionTests : PrototypeItemsTest
     public ConversionTests() => StartRaid();
 
     private PrototypeItemConversionService Conversion => Get<PrototypeItemConversionService>();
+
+    private PlayerSkillService Skills => Get<PlayerSkillService>();
 
     [Theory]
     [InlineData(0, 3, 0)]
@@ -58,6 +62,7 @@ public sealed class ConversionTests : PrototypeItemsTest
         var item = MergeLegendary(Grenade, row: 0);
         if (ending == "insured death")
             Insure();
+        Skills.ActiveSkills.ShouldHaveSingleItem().GadgetId.ShouldBe(GadgetId.Grenade);
 
         if (ending == "extraction")
             Publish(new ExtractionSuccessfulSignal());
@@ -70,5 +75,6 @@ public sealed class ConversionTests : PrototypeItemsTest
         Interaction.TryConvert(item).FailureReason.ShouldBe(GridInventoryFailureReason.OperationNotAllowed);
         Interaction.TryDrop(item, Bag, new(0, 0)).FailureReason.ShouldBe(GridInventoryFailureReason.OperationNotAllowed);
         (Items.Count(), Conversion.GetRewardSnapshot().RewardItemQuantity).ShouldBe(isKept ? (1, 2) : (0, 0));
+        Skills.ActiveSkills.ShouldBeEmpty();
     }
 }

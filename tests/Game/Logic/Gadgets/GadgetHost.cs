@@ -24,9 +24,9 @@ internal sealed class GadgetHost : Component
     public const float Damage = 25;
     public const float StickSize = 200;
 
-    [Inject] private readonly GadgetUseStore uses = null!;
-    [Inject] private readonly PlayerGadgetRuntimeStore gadgets = null!;
-    [Inject] private readonly PlayerGadgetService service = null!;
+    [Inject] private GadgetUseStore uses = null!;
+    [Inject] private PlayerGadgetRuntimeStore gadgets = null!;
+    [Inject] private PlayerGadgetService service = null!;
 
     public required PlayerAbilitySetup Loadout { get; init; }
 

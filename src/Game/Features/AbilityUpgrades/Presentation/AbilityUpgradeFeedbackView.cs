@@ -10,7 +10,7 @@ public sealed class AbilityUpgradeFeedbackView : Component
 {
     private const float UpgradeFeedbackFxSeconds = 0.01f;
 
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
     private int flowId;
 
     public required SceneObject FxPanel { get; init; }

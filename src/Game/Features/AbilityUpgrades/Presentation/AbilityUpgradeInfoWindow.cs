@@ -15,8 +15,8 @@ public sealed class AbilityUpgradeInfoWindow : AnimatedPopupView
     private const string NoFeedback = $"{nameof(AbilityUpgradeInfoWindow)} requires upgrade feedback FX panel, result panel, "
         + "close button, damage text, and icon image references.";
 
-    [Inject] private readonly AbilityUpgradeStore store = null!;
-    [Inject] private readonly ILogger<AbilityUpgradeInfoWindow> logger = null!;
+    [Inject] private AbilityUpgradeStore store = null!;
+    [Inject] private ILogger<AbilityUpgradeInfoWindow> logger = null!;
     private AbilityUpgradeLevelItemView? lastOwnedRow;
 
     public required Button CloseButton { get; init; }

@@ -7,8 +7,8 @@ namespace Game.Features.AbilityUpgrades.Presentation;
 
 public sealed class AbilityUpgradeSectionView : Component
 {
-    [Inject] private readonly AbilityUpgradeStore store = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private AbilityUpgradeStore store = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
 
     public IReadOnlyList<AbilityUpgradeCardView> AvailableCards { get; init; } = [];
 

@@ -11,9 +11,9 @@ namespace Game.Features.CharacterUpgrades.Presentation;
 
 public sealed class CharacterUpgradeView : Component
 {
-    [Inject] private readonly IPublisher<AlertSignal> alerts = null!;
-    [Inject] private readonly CharacterUpgradeStore store = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private IPublisher<AlertSignal> alerts = null!;
+    [Inject] private CharacterUpgradeStore store = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
 
     public IReadOnlyList<CharacterUpgradeCardView> CardViews { get; init; } = [];
 

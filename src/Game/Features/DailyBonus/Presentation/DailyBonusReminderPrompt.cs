@@ -6,7 +6,7 @@ namespace Game.Features.DailyBonus.Presentation;
 /// <summary>Asks whether the player wants to be reminded of the next bonus. The first press answers.</summary>
 public sealed class DailyBonusReminderPrompt : Component
 {
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
     private bool? answer;
 
     public required Button YesButton { get; init; }

@@ -19,13 +19,13 @@ public sealed class DailyBonusWindow : GameObjectUIView
     private const int SoftCurrencyItemId = 1001;
     private const int FirstDay = 1;
 
-    [Inject] private readonly AbilityUpgradeStatCalculator abilityCalculator = null!;
-    [Inject] private readonly AnalyticsService analyticsService = null!;
-    [Inject] private readonly DailyBonusNotificationService notificationService = null!;
-    [Inject] private readonly DailyBonusService dailyBonusService = null!;
-    [Inject] private readonly DailyBonusStore dailyBonusStore = null!;
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly ILogger<DailyBonusWindow> logger = null!;
+    [Inject] private AbilityUpgradeStatCalculator abilityCalculator = null!;
+    [Inject] private AnalyticsService analyticsService = null!;
+    [Inject] private DailyBonusNotificationService notificationService = null!;
+    [Inject] private DailyBonusService dailyBonusService = null!;
+    [Inject] private DailyBonusStore dailyBonusStore = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private ILogger<DailyBonusWindow> logger = null!;
     private DailyBonusState currentState = DailyBonusState.Empty;
     private DailyBonusState? stateWhenOpened;
     private bool claimInProgress;

@@ -14,7 +14,7 @@ public readonly record struct DamagePopupRequest(Health TargetHealth, float Dama
 /// <summary>Lets a number rise from every NPC that is hurt.</summary>
 public sealed class EnemyDamagePopupViewManager : Component
 {
-    [Inject] private readonly ILogger<EnemyDamagePopupViewManager> logger = null!;
+    [Inject] private ILogger<EnemyDamagePopupViewManager> logger = null!;
 
     private readonly List<ActivePopup> activePopups = [];
     private IDisposable? listening;

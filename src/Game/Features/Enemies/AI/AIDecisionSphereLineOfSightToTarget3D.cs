@@ -12,7 +12,7 @@ public sealed class AIDecisionSphereLineOfSightToTarget3D : BrainDecision
     private static readonly Collider[] InitialOverlapResults = new Collider[1];
 
     [Inject(Optional = true)]
-    private readonly ILogger<AIDecisionSphereLineOfSightToTarget3D> logger =
+    private ILogger<AIDecisionSphereLineOfSightToTarget3D> logger =
         NullLogger<AIDecisionSphereLineOfSightToTarget3D>.Instance;
 
     private Collider? ownerCollider;

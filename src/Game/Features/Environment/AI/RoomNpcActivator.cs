@@ -5,8 +5,8 @@ namespace Game.Features.Environment.AI;
 /// <summary>Keeps a room's NPCs asleep until it is told to wake them, and prepares them for the raid.</summary>
 public sealed class RoomNpcActivator : Component
 {
-    [Inject] private readonly NpcRuntimeInitializer npcRuntimeInitializer = null!;
-    [Inject] private readonly ILogger<RoomNpcActivator> logger = null!;
+    [Inject] private NpcRuntimeInitializer npcRuntimeInitializer = null!;
+    [Inject] private ILogger<RoomNpcActivator> logger = null!;
 
     private readonly List<AIDecisionRoomActivationGate> resolvedGates = [];
 

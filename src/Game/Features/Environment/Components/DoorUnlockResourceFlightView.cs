@@ -17,9 +17,9 @@ public sealed class DoorUnlockResourceFlightView : Component
     private const string Name = nameof(DoorUnlockResourceFlightView);
     private const float ShortestFlightSeconds = 0.01f;
 
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly ISubscriber<DoorUnlockResourceSpentSignal> resourceSpentSignal = null!;
-    [Inject] private readonly ILogger<DoorUnlockResourceFlightView> logger = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private ISubscriber<DoorUnlockResourceSpentSignal> resourceSpentSignal = null!;
+    [Inject] private ILogger<DoorUnlockResourceFlightView> logger = null!;
 
     public Canvas? UiCanvas { get; init; }
 

@@ -6,7 +6,7 @@ namespace Game.Features.Environment.Components;
 /// <summary>Activates a room when its door opens.</summary>
 public sealed class DoorUnlockTrigger : RoomActivationSource
 {
-    [Inject] private readonly ILogger<DoorUnlockTrigger> logger = null!;
+    [Inject] private ILogger<DoorUnlockTrigger> logger = null!;
 
     public LockedDoorComponent? Door { get; init; }
 

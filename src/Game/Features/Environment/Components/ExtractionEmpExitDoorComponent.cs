@@ -6,8 +6,8 @@ namespace Game.Features.Environment.Components;
 /// <summary>An exit that the finale blows open, the other way than a locked door swings.</summary>
 public sealed class ExtractionEmpExitDoorComponent() : SwingDoorComponent(openDurationSeconds: 0.35f), IExtractionEmpExitDoor
 {
-    [Inject] private readonly ExtractionEmpSequenceService empSequenceService = null!;
-    [Inject] private readonly ILogger<ExtractionEmpExitDoorComponent> logger = null!;
+    [Inject] private ExtractionEmpSequenceService empSequenceService = null!;
+    [Inject] private ILogger<ExtractionEmpExitDoorComponent> logger = null!;
 
     private bool opened;
 

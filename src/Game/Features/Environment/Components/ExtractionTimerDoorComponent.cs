@@ -6,8 +6,8 @@ namespace Game.Features.Environment.Components;
 /// <summary>A door that is not there until the hold starts, and then shuts the arena for good.</summary>
 public sealed class ExtractionTimerDoorComponent : Component
 {
-    [Inject] private readonly ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
-    [Inject] private readonly ILogger<ExtractionTimerDoorComponent> logger = null!;
+    [Inject] private ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
+    [Inject] private ILogger<ExtractionTimerDoorComponent> logger = null!;
 
     public SceneObject? DoorObject { get; init; }
 

@@ -26,13 +26,13 @@ public sealed class LockedDoorComponent() : SwingDoorComponent(openDurationSecon
     private const float MissingPanelDurationSeconds = 3;
     private const int CoinsItemId = RuntimeContainers.ItemIdCoins;
 
-    [Inject] private readonly IPublisher<DoorUnlockedSignal> doorUnlocked = null!;
-    [Inject] private readonly IPublisher<DoorUnlockResourceSpentSignal> doorUnlockResourceSpent = null!;
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly IInventoryModel inventoryModel = null!;
-    [Inject] private readonly LockedDoorRegistry lockedDoorRegistry = null!;
-    [Inject(Optional = true)] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
-    [Inject] private readonly ILogger<LockedDoorComponent> logger = null!;
+    [Inject] private IPublisher<DoorUnlockedSignal> doorUnlocked = null!;
+    [Inject] private IPublisher<DoorUnlockResourceSpentSignal> doorUnlockResourceSpent = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private IInventoryModel inventoryModel = null!;
+    [Inject] private LockedDoorRegistry lockedDoorRegistry = null!;
+    [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
+    [Inject] private ILogger<LockedDoorComponent> logger = null!;
 
     private readonly Subject<DoorUnlockContext> unlocked = new();
     private ItemConfig unlockItem = null!;

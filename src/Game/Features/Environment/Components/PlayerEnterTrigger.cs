@@ -6,7 +6,7 @@ namespace Game.Features.Environment.Components;
 /// <summary>Activates a room whenever the player steps into one of its entrances.</summary>
 public sealed class PlayerEnterTrigger : RoomActivationSource
 {
-    [Inject] private readonly ILogger<PlayerEnterTrigger> logger = null!;
+    [Inject] private ILogger<PlayerEnterTrigger> logger = null!;
 
     private readonly HashSet<(Collider Entrance, Collider Player)> contacts = [];
     private Transform? lastPlayerTransform;

@@ -7,7 +7,7 @@ namespace Game.Features.Environment.Rooms;
 /// <summary>Lifts a room's darkness and wakes its NPCs when the player reaches it.</summary>
 public sealed class RoomController : Component
 {
-    [Inject] private readonly ILogger<RoomController> logger = null!;
+    [Inject] private ILogger<RoomController> logger = null!;
 
     private bool activated;
 

@@ -11,7 +11,7 @@ public sealed class RoomDarknessController : Component
 
     private static readonly Color Revealed = Color.White.WithAlpha(0);
 
-    [Inject] private readonly ILogger<RoomDarknessController> logger = null!;
+    [Inject] private ILogger<RoomDarknessController> logger = null!;
 
     private List<RendererFadeState>? fadeStates;
     private Tween? fade;

@@ -9,8 +9,8 @@ public sealed class ExtractionTrigger : PlayerInteractionListener
 {
     private static readonly InteractionVisuals Call = new(DropRarity.Legendary, Time: 3);
 
-    [Inject] private readonly ExtractionService extractionService = null!;
-    [Inject] private readonly ExtractionStateStore extractionStateStore = null!;
+    [Inject] private ExtractionService extractionService = null!;
+    [Inject] private ExtractionStateStore extractionStateStore = null!;
 
     public override bool GetCurrentVisuals(out InteractionVisuals visuals)
     {

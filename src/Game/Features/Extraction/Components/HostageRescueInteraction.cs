@@ -16,9 +16,9 @@ public sealed class HostageRescueInteraction : PlayerInteractionListener
     private const string NoExtractionPoint =
         "Unable to rescue hostage because no extraction point is registered in the extraction state store.";
 
-    [Inject] private readonly ExtractionObjectiveService objectiveService = null!;
-    [Inject] private readonly ExtractionStateStore stateStore = null!;
-    [Inject] private readonly ILogger<HostageRescueInteraction> logger = null!;
+    [Inject] private ExtractionObjectiveService objectiveService = null!;
+    [Inject] private ExtractionStateStore stateStore = null!;
+    [Inject] private ILogger<HostageRescueInteraction> logger = null!;
 
     public float RescueDurationSeconds { get; init; } = 5;
 

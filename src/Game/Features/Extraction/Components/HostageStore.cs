@@ -5,8 +5,8 @@ namespace Game.Features.Extraction.Components;
 /// <summary>On a level root: applies the hostage cap even if level entry did not bring the level in.</summary>
 public sealed class HostageStore : Component
 {
-    [Inject(Optional = true)] private readonly HostageAvailabilityService? hostageAvailabilityService = null;
-    [Inject] private readonly ILogger<HostageStore> logger = null!;
+    [Inject(Optional = true)] private HostageAvailabilityService? hostageAvailabilityService = null;
+    [Inject] private ILogger<HostageStore> logger = null!;
 
     protected override void OnStart()
     {

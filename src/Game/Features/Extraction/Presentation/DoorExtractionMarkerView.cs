@@ -8,10 +8,10 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Points at the door of the key found last, until the player has reached it or it is open.</summary>
 public sealed class DoorExtractionMarkerView : OffScreenMarkerView
 {
-    [Inject] private readonly ISubscriber<DoorUnlockedSignal> doorUnlockedSignal = null!;
-    [Inject] private readonly ISubscriber<KeyPickedUpSignal> keyPickedUpSignal = null!;
-    [Inject] private readonly LockedDoorRegistry lockedDoorRegistry = null!;
-    [Inject] private readonly ILogger<DoorExtractionMarkerView> logger = null!;
+    [Inject] private ISubscriber<DoorUnlockedSignal> doorUnlockedSignal = null!;
+    [Inject] private ISubscriber<KeyPickedUpSignal> keyPickedUpSignal = null!;
+    [Inject] private LockedDoorRegistry lockedDoorRegistry = null!;
+    [Inject] private ILogger<DoorExtractionMarkerView> logger = null!;
 
     private LockedDoorComponent? activeDoor;
 

@@ -14,7 +14,7 @@ public sealed class ExtractionDeathRescuePortalView : Component
     private const string PlayAction = "play death rescue portal";
     private const float ShortestSeconds = 0.01f;
 
-    [Inject] private readonly ILogger<ExtractionDeathRescuePortalView> logger = null!;
+    [Inject] private ILogger<ExtractionDeathRescuePortalView> logger = null!;
 
     private Sequence? activeSequence;
 

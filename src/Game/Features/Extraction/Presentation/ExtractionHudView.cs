@@ -6,7 +6,7 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Counts the extraction hold down on the HUD.</summary>
 public sealed class ExtractionHudView : Component
 {
-    [Inject] private readonly ExtractionStateStore extractionStateStore = null!;
+    [Inject] private ExtractionStateStore extractionStateStore = null!;
 
     public required Label TimeLeftText { get; init; }
 

@@ -4,7 +4,7 @@ namespace Game.Features.Extraction.Presentation;
 
 public sealed class ExtractionMarkerView : OffScreenMarkerView
 {
-    [Inject] private readonly ExtractionStateStore extractionStateStore = null!;
+    [Inject] private ExtractionStateStore extractionStateStore = null!;
 
     private bool extractionStarted;
 

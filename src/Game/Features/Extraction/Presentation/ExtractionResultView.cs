@@ -14,10 +14,10 @@ namespace Game.Features.Extraction.Presentation;
 /// </summary>
 public abstract class ExtractionResultView : GameObjectUIView
 {
-    [Inject] private readonly ExtractionDisassemblyService disassemblyService = null!;
-    [Inject] private readonly GameLogic gameLogic = null!;
-    [Inject] private readonly SceneLoader sceneLoader = null!;
-    [Inject] private readonly ISubscriber<ApplicationQuittingSignal> quitting = null!;
+    [Inject] private ExtractionDisassemblyService disassemblyService = null!;
+    [Inject] private GameLogic gameLogic = null!;
+    [Inject] private SceneLoader sceneLoader = null!;
+    [Inject] private ISubscriber<ApplicationQuittingSignal> quitting = null!;
 
     private bool committed;
 

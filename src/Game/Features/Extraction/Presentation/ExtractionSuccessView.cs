@@ -13,8 +13,8 @@ public sealed class ExtractionSuccessView : ExtractionResultView
 {
     private const float LookAroundSeconds = 2;
 
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly RarityVisualSettings rarityVisualSettings = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private RarityVisualSettings rarityVisualSettings = null!;
 
     private ExtractionDisassemblyPlan currentPlan = ExtractionDisassemblyPlan.Empty;
     private ExtractionResultSnapshot currentSnapshot;

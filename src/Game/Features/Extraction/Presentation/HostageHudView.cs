@@ -6,7 +6,7 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>Counts the rescued hostages, and hides while the level has none.</summary>
 public sealed class HostageHudView : Component
 {
-    [Inject] private readonly ExtractionStateStore stateStore = null!;
+    [Inject] private ExtractionStateStore stateStore = null!;
 
     public required Label CountText { get; init; }
 

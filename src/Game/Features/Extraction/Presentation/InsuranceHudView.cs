@@ -5,7 +5,7 @@ namespace Game.Features.Extraction.Presentation;
 
 public sealed class InsuranceHudView : Component
 {
-    [Inject] private readonly ExtractionStateStore stateStore = null!;
+    [Inject] private ExtractionStateStore stateStore = null!;
 
     public required Label CountText { get; init; }
 

@@ -12,7 +12,7 @@ public abstract class OffScreenMarkerView : Component
     private const float ClockwiseSpriteRotationCorrectionDegrees = -90;
     private const float DirectionEpsilon = 0.001f;
 
-    [Inject] private readonly PlayerStore playerStore = null!;
+    [Inject] private PlayerStore playerStore = null!;
 
     /// <summary>The main camera, unless one is given.</summary>
     public Camera? WorldCamera { get => field ?? Camera.Main; init; }

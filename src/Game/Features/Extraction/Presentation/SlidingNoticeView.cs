@@ -7,8 +7,8 @@ namespace Game.Features.Extraction.Presentation;
 /// <summary>A notice that rests off screen, where it was placed, and slides in for a while on each message.</summary>
 public abstract class SlidingNoticeView<TSignal>(string signalName) : Component
 {
-    [Inject(Optional = true)] private readonly ISubscriber<TSignal>? messages = null;
-    [Inject] private readonly ILoggerFactory loggerFactory = null!;
+    [Inject(Optional = true)] private ISubscriber<TSignal>? messages = null;
+    [Inject] private ILoggerFactory loggerFactory = null!;
 
     private Vector2 hiddenPosition;
 

@@ -16,10 +16,10 @@ public sealed record GatheringData(int ItemId, int Count = 1, float TimeToDrop =
 /// <summary>A loot point. Each finished countdown of its zone throws the next drop at the player.</summary>
 public sealed class GatherableComponent : PlayerInteractionListener
 {
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly PlayerStore playerStore = null!;
-    [Inject] private readonly ResourceGatheringView resourceGatheringView = null!;
-    [Inject] private readonly ILogger<GatherableComponent> logger = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private PlayerStore playerStore = null!;
+    [Inject] private ResourceGatheringView resourceGatheringView = null!;
+    [Inject] private ILogger<GatherableComponent> logger = null!;
 
     private int currentGatheringIndex;
 

@@ -8,7 +8,7 @@ public readonly record struct NpcLootDropEntry(int ItemId, int MinCount, int Max
 public sealed class NpcLootDropComponent : Component
 {
     // NPCs also fight where there is no raid to collect for.
-    [Inject(Optional = true)] private readonly ResourceGatheringView? resourceGatheringView = null;
+    [Inject(Optional = true)] private ResourceGatheringView? resourceGatheringView = null;
 
     private bool hasDroppedLoot;
 

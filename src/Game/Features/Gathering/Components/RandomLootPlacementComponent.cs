@@ -7,7 +7,7 @@ public sealed class RandomLootPlacementComponent : Component
 {
     private const string Unable = "Unable to randomize loot placement because";
 
-    [Inject] private readonly ILogger<RandomLootPlacementComponent> logger = null!;
+    [Inject] private ILogger<RandomLootPlacementComponent> logger = null!;
 
     public IReadOnlyList<Transform> LootSetups { get; init; } = [];
     public IReadOnlyList<Transform> PlacementPoints { get; init; } = [];

@@ -29,15 +29,15 @@ public sealed class ResourceGatheringView : Component
     private const string InventoryFullInfoMessage = "Inventory full";
     private const int ProxyItemId = PrototypeLootProgressionService.GenericPickupProxyItemId;
 
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly IInventoryReadModel inventoryReader = null!;
-    [Inject] private readonly IInventoryWriteModel inventoryWriter = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
-    [Inject] private readonly IPublisher<KeyPickedUpSignal> keyPickedUp = null!;
-    [Inject] private readonly PlayerHealthService healthService = null!;
-    [Inject] private readonly PlayerStore playerStore = null!;
-    [Inject] private readonly PrototypeLootProgressionService progression = null!;
-    [Inject] private readonly ILogger<ResourceGatheringView> logger = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private IInventoryReadModel inventoryReader = null!;
+    [Inject] private IInventoryWriteModel inventoryWriter = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
+    [Inject] private IPublisher<KeyPickedUpSignal> keyPickedUp = null!;
+    [Inject] private PlayerHealthService healthService = null!;
+    [Inject] private PlayerStore playerStore = null!;
+    [Inject] private PrototypeLootProgressionService progression = null!;
+    [Inject] private ILogger<ResourceGatheringView> logger = null!;
 
     private readonly List<ActiveGatheringDrop> activeDrops = [];
     private float nextInventoryFullInfoAt;

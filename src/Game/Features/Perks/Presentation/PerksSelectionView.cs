@@ -12,7 +12,7 @@ public sealed class PerksSelectionView : GameObjectUIView
     public const string CloseTrigger = "Close";
     public const float CloseSeconds = 0.6f;
 
-    [Inject] private readonly PerksService perksService = null!;
+    [Inject] private PerksService perksService = null!;
 
     private bool hasPicked;
 

@@ -11,9 +11,9 @@ public sealed class PrototypeInventoryContainerItemCountView : Component
     private const float MinimumUpdateDelaySeconds = 0.05f;
     private const string LogPrefix = $"[PrototypeItems] {nameof(PrototypeInventoryContainerItemCountView)}";
 
-    [Inject(Optional = true)] private readonly IInventoryReadModel? slots = null;
-    [Inject(Optional = true)] private readonly GridInventoryModel? grids = null;
-    [Inject] private readonly ILogger<PrototypeInventoryContainerItemCountView> logger = null!;
+    [Inject(Optional = true)] private IInventoryReadModel? slots = null;
+    [Inject(Optional = true)] private GridInventoryModel? grids = null;
+    [Inject] private ILogger<PrototypeInventoryContainerItemCountView> logger = null!;
     private float nextUpdateTime;
 
     public IReadOnlyList<string> ContainerIds { get; init; } = [];

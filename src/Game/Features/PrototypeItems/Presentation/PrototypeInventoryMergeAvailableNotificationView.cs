@@ -8,8 +8,8 @@ public sealed class PrototypeInventoryMergeAvailableNotificationView : Component
 {
     private const string LogPrefix = $"[PrototypeItems] {nameof(PrototypeInventoryMergeAvailableNotificationView)}";
 
-    [Inject(Optional = true)] private readonly GridInventoryModel? model = null;
-    [Inject] private readonly ILogger<PrototypeInventoryMergeAvailableNotificationView> logger = null!;
+    [Inject(Optional = true)] private GridInventoryModel? model = null;
+    [Inject] private ILogger<PrototypeInventoryMergeAvailableNotificationView> logger = null!;
 
     public IReadOnlyList<string> ContainerIds { get; init; } = [];
 

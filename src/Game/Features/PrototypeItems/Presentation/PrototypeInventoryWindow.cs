@@ -11,9 +11,9 @@ namespace Game.Features.PrototypeItems.Presentation;
 /// <summary>The raid's inventory. The game is paused while it is open, and it stays shut once the raid has ended.</summary>
 public sealed class PrototypeInventoryWindow : GameObjectUIView
 {
-    [Inject] private readonly PrototypeInventoryInteractionService interaction = null!;
-    [Inject] private readonly IItemMetadataProvider itemMetadata = null!;
-    [Inject] private readonly ILogger<PrototypeInventoryWindow> logger = null!;
+    [Inject] private PrototypeInventoryInteractionService interaction = null!;
+    [Inject] private IItemMetadataProvider itemMetadata = null!;
+    [Inject] private ILogger<PrototypeInventoryWindow> logger = null!;
     private InventoryWindowDisplay? display;
     private InventoryHand? hand;
     private MergeTutorial? tutorial;

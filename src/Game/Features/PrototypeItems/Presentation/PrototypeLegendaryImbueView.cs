@@ -14,7 +14,7 @@ public sealed class PrototypeLegendaryImbueView : GameObjectUIView
 {
     private const string CannotOpen = "Unable to open legendary imbue popup because";
 
-    [Inject] private readonly PrototypeInventoryInteractionService interaction = null!;
+    [Inject] private PrototypeInventoryInteractionService interaction = null!;
     private ILogger logger = NullLogger.Instance;
     private (PrototypeLegendaryImbueRequest Request, PrototypeLegendaryImbueService Service)? shown;
     private float previousTimeScale = 1;

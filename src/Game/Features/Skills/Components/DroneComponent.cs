@@ -15,9 +15,9 @@ public sealed class DroneComponent : Component
 {
     private const float MinShotsPerSecond = 0.01f;
 
-    [Inject] private readonly GameConfigService config = null!;
-    [Inject(Optional = true)] private readonly PlayerSkillService? skillService = null;
-    [Inject(Optional = true)] private readonly IUiSoundPlayer sounds = NullUiSoundPlayer.Instance;
+    [Inject] private GameConfigService config = null!;
+    [Inject(Optional = true)] private PlayerSkillService? skillService = null;
+    [Inject(Optional = true)] private IUiSoundPlayer sounds = NullUiSoundPlayer.Instance;
 
     private readonly List<SkillRuntime> droneSkills = [];
     private readonly TargetScanner scanner = new(SkillTargeting.MaxTargetHits);

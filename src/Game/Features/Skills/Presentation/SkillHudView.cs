@@ -4,7 +4,7 @@ namespace Game.Features.Skills.Presentation;
 
 public sealed class SkillHudView : Component
 {
-    [Inject] private readonly PlayerSkillService playerSkillService = null!;
+    [Inject] private PlayerSkillService playerSkillService = null!;
 
     private int shownVersion = -1;
 

@@ -8,7 +8,7 @@ namespace Game.Features.Skills.Presentation;
 /// <summary>Pauses the game until one of the offered skills is picked.</summary>
 public sealed class SkillSelectionView : GameObjectUIView
 {
-    [Inject] private readonly PlayerSkillService playerSkillService = null!;
+    [Inject] private PlayerSkillService playerSkillService = null!;
 
     private SkillConfig[] offered = [];
 

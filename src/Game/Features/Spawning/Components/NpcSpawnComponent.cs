@@ -9,12 +9,12 @@ public sealed class NpcSpawnComponent : Component
 {
     public const int NoDoor = -1;
 
-    [Inject] private readonly ISubscriber<DoorUnlockedSignal> doorUnlocked = null!;
-    [Inject] private readonly ExtractionStateStore extractionStateStore = null!;
-    [Inject] private readonly NpcRuntimeInitializer npcRuntimeInitializer = null!;
-    [Inject] private readonly NpcSpawnWaveService spawnWaveService = null!;
-    [Inject] private readonly ILogger<NpcSpawnComponent> logger = null!;
-    [Inject(Optional = true)] private readonly NpcSpawnEffectService? spawnEffectService = null;
+    [Inject] private ISubscriber<DoorUnlockedSignal> doorUnlocked = null!;
+    [Inject] private ExtractionStateStore extractionStateStore = null!;
+    [Inject] private NpcRuntimeInitializer npcRuntimeInitializer = null!;
+    [Inject] private NpcSpawnWaveService spawnWaveService = null!;
+    [Inject] private ILogger<NpcSpawnComponent> logger = null!;
+    [Inject(Optional = true)] private NpcSpawnEffectService? spawnEffectService = null;
 
     private bool isDoorOpen;
 

@@ -8,7 +8,7 @@ namespace Game.Features.Spawning.Components;
 /// <summary>Marks the spot where an NPC is about to appear.</summary>
 public sealed class NpcSpawnEffectService : Component
 {
-    [Inject] private readonly ILogger<NpcSpawnEffectService> logger = null!;
+    [Inject] private ILogger<NpcSpawnEffectService> logger = null!;
 
     public Pool? SpawnEffectPooler { get; init; }
 

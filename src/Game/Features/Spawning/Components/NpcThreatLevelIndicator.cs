@@ -13,12 +13,12 @@ public sealed class NpcThreatLevelIndicator : Component
 {
     private const float MinDurationSeconds = 0.01f;
 
-    [Inject] private readonly ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
-    [Inject] private readonly ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
-    [Inject] private readonly ISubscriber<ExtractionSuccessfulSignal> extractionSuccessful = null!;
-    [Inject] private readonly ISubscriber<PlayerDiedSignal> playerDied = null!;
-    [Inject] private readonly ISubscriber<PlayerTimedOutSignal> playerTimedOut = null!;
-    [Inject] private readonly ILogger<NpcThreatLevelIndicator> logger = null!;
+    [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
+    [Inject] private ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
+    [Inject] private ISubscriber<ExtractionSuccessfulSignal> extractionSuccessful = null!;
+    [Inject] private ISubscriber<PlayerDiedSignal> playerDied = null!;
+    [Inject] private ISubscriber<PlayerTimedOutSignal> playerTimedOut = null!;
+    [Inject] private ILogger<NpcThreatLevelIndicator> logger = null!;
 
     private readonly LatestFlow scheduledWave = new();
     private Tween? fillTween;

@@ -12,8 +12,8 @@ public sealed class NpcWaveIncomingPanelView : Component
     private const float DefaultWarningDurationSeconds = 5;
     private const float MinDurationSeconds = 0.01f;
 
-    [Inject] private readonly ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
-    [Inject] private readonly ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
+    [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
+    [Inject] private ISubscriber<ExtractionLaunchedSignal> extractionLaunched = null!;
 
     private readonly LatestFlow warning = new();
     private bool extractionActive;

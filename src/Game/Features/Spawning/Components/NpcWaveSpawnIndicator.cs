@@ -9,8 +9,8 @@ public sealed class NpcWaveSpawnIndicator : Component
 {
     private const float PopupLeadTimeSeconds = 5;
 
-    [Inject] private readonly ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
-    [Inject] private readonly ISubscriber<SpawnNpcWaveSignal> waveSpawned = null!;
+    [Inject] private ISubscriber<NpcWaveCountdownStartedSignal> countdownStarted = null!;
+    [Inject] private ISubscriber<SpawnNpcWaveSignal> waveSpawned = null!;
 
     private float duration;
     private float endsAt;

@@ -7,7 +7,7 @@ namespace Game.Features.Weapons.Presentation;
 /// <summary>How much the magazine of the player's weapon holds.</summary>
 public sealed class HeldWeaponView : Component
 {
-    [Inject] private readonly PlayerStore playerStore = null!;
+    [Inject] private PlayerStore playerStore = null!;
 
     private int shownSize;
 

@@ -5,7 +5,7 @@ namespace Game.Features.Weapons.Presentation;
 
 public sealed class WeaponReloadHudView : Component
 {
-    [Inject] private readonly WeaponReloadHudStore store = null!;
+    [Inject] private WeaponReloadHudStore store = null!;
 
     public required SceneObject OverlayRoot { get; init; }
 

@@ -12,7 +12,7 @@ public sealed class LocationUnlockedWindow : GameObjectUIView, ILocationUnlocked
     private const string Window = nameof(LocationUnlockedWindow);
     private const string Section = "gadget";
 
-    [Inject] private readonly ILogger<LocationUnlockedWindow> logger = null!;
+    [Inject] private ILogger<LocationUnlockedWindow> logger = null!;
     private bool isClosing;
 
     public Button? CloseButton { get; init; }

@@ -11,8 +11,8 @@ namespace Game.Logic.Gadgets.Components;
 /// <summary>The EMP skill takes its blasts from the pool beside it too.</summary>
 public sealed class EmpGadgetComponent : GadgetUseComponentBase
 {
-    [Inject] private readonly PlayerStore playerStore = null!;
-    [Inject(Optional = true)] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
+    [Inject] private PlayerStore playerStore = null!;
+    [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
 
     public Pool? Pooler { get; init; }
 

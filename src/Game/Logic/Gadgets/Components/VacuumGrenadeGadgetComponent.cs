@@ -12,8 +12,8 @@ public sealed class VacuumGrenadeGadgetComponent()
     private const float DefaultRadius = 7;
     private const string NoPull = "Unable to configure VacuumGrenade because the pooled object is missing VacuumDamageOnTouch.";
 
-    [Inject] private readonly AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
-    [Inject] private readonly AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
+    [Inject] private AbilityPerkRuntimeStore abilityPerkRuntimeStore = null!;
+    [Inject] private AbilityUpgradeStatCalculator abilityUpgradeStatCalculator = null!;
 
     public override GadgetId HandledGadgetId => GadgetId.VacuumGrenade;
 

@@ -14,9 +14,9 @@ public sealed class GameTaskSidebar : Component
     private const float IntroDelaySeconds = 1;
     private const float IntroSeconds = 3;
 
-    [Inject] private readonly ISubscriber<PlayerSpawnedSignal> playerSpawned = null!;
-    [Inject] private readonly ISubscriber<QuestTaskProgressUpdated> questProgressUpdated = null!;
-    [Inject] private readonly IUiSoundPlayer uiSoundPlayer = null!;
+    [Inject] private ISubscriber<PlayerSpawnedSignal> playerSpawned = null!;
+    [Inject] private ISubscriber<QuestTaskProgressUpdated> questProgressUpdated = null!;
+    [Inject] private IUiSoundPlayer uiSoundPlayer = null!;
 
     private float panelStartPositionX;
 

@@ -6,8 +6,8 @@ namespace Game.Views.HUD.Tasks;
 /// <summary>One row for each task of the first active quest.</summary>
 public sealed class QuestTaskCollectionView : Component
 {
-    [Inject] private readonly QuestProgressService questProgressService = null!;
-    [Inject] private readonly QuestStore questStore = null!;
+    [Inject] private QuestProgressService questProgressService = null!;
+    [Inject] private QuestStore questStore = null!;
 
     public IReadOnlyList<GameTaskView> TaskViews { get; init; } = [];
 

@@ -14,8 +14,8 @@ namespace Game.Views.Lobby.Inventory;
 /// <summary>Four tabs, each of which shows two of the six panels.</summary>
 public sealed class LobbyInventoryView : CanvasUIView
 {
-    [Inject] private readonly ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
-    [Inject] private readonly InventoryDisplayStore displayStore = null!;
+    [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
+    [Inject] private InventoryDisplayStore displayStore = null!;
 
     public enum OpenMode
     {

@@ -18,14 +18,14 @@ public sealed class ItemShopView : CanvasUIView
     private const int SettleFrames = 2;
     private const float DoubleClickSeconds = 0.4f;
 
-    [Inject] private readonly CommerceService commerceService = null!;
-    [Inject] private readonly CurrencyService currencyService = null!;
-    [Inject] private readonly GameItemService gameItemService = null!;
-    [Inject] private readonly RarityVisualSettings rarityVisualSettings = null!;
-    [Inject] private readonly ShopConfig shopConfig = null!;
-    [Inject] private readonly IPublisher<AlertSignal> alert = null!;
-    [Inject] private readonly ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
-    [Inject] private readonly ILogger<ItemShopView> logger = null!;
+    [Inject] private CommerceService commerceService = null!;
+    [Inject] private CurrencyService currencyService = null!;
+    [Inject] private GameItemService gameItemService = null!;
+    [Inject] private RarityVisualSettings rarityVisualSettings = null!;
+    [Inject] private ShopConfig shopConfig = null!;
+    [Inject] private IPublisher<AlertSignal> alert = null!;
+    [Inject] private ISubscriber<PlayerCurrencyChangedSignal> currencyChanged = null!;
+    [Inject] private ILogger<ItemShopView> logger = null!;
 
     private ShopCategory currentCategory = ShopCategory.Weapons;
     private InventoryItem[] shopItems = [];

@@ -17,13 +17,13 @@ public sealed class BattleTabView : Component
     private static readonly Color LockedIconColor = new(0.45f, 0.45f, 0.45f, 1);
     private static readonly Color UnlockedIconColor = Color.White;
 
-    [Inject] private readonly DailyBonusService dailyBonusService = null!;
-    [Inject] private readonly DailyBonusStore dailyBonusStore = null!;
-    [Inject] private readonly LocationLaunchService launchService = null!;
-    [Inject] private readonly LocationUnlockService unlockService = null!;
-    [Inject] private readonly RaidCountdown countdown = null!;
-    [Inject] private readonly IUiSoundPlayer soundPlayer = null!;
-    [Inject] private readonly ILogger<BattleTabView> logger = null!;
+    [Inject] private DailyBonusService dailyBonusService = null!;
+    [Inject] private DailyBonusStore dailyBonusStore = null!;
+    [Inject] private LocationLaunchService launchService = null!;
+    [Inject] private LocationUnlockService unlockService = null!;
+    [Inject] private RaidCountdown countdown = null!;
+    [Inject] private IUiSoundPlayer soundPlayer = null!;
+    [Inject] private ILogger<BattleTabView> logger = null!;
     private List<LevelUnlockConfig> configuredLocations = [];
     private int selectedIndex;
     private bool initialized;

@@ -18,12 +18,12 @@ public abstract class RaidEndWindow : GameObjectUIView
 
     private const float FillSeconds = 0.8f;
 
-    [Inject] private readonly GameLogic gameLogic = null!;
-    [Inject] private readonly PlayerExperienceService playerExperienceService = null!;
-    [Inject] private readonly RaidDataStore raidDataStore = null!;
-    [Inject] private readonly RaidRuntimeData raidRuntimeData = null!;
-    [Inject] private readonly SceneLoader sceneLoader = null!;
-    [Inject] private readonly SpawnerStateStore spawnerStateStore = null!;
+    [Inject] private GameLogic gameLogic = null!;
+    [Inject] private PlayerExperienceService playerExperienceService = null!;
+    [Inject] private RaidDataStore raidDataStore = null!;
+    [Inject] private RaidRuntimeData raidRuntimeData = null!;
+    [Inject] private SceneLoader sceneLoader = null!;
+    [Inject] private SpawnerStateStore spawnerStateStore = null!;
 
     public required Label SoftRewardText { get; init; }
 

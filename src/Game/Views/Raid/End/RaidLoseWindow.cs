@@ -6,7 +6,7 @@ namespace Game.Views.Raid.End;
 
 public sealed class RaidLoseWindow : RaidEndWindow
 {
-    [Inject] private readonly AnalyticsService analyticsService = null!;
+    [Inject] private AnalyticsService analyticsService = null!;
 
     protected override void Report(long softReward, int secondsLeft) => analyticsService.LogPlayerDied(softReward, secondsLeft);
 

@@ -11,10 +11,10 @@ namespace Game.Views.Raid.End;
 /// <summary>Also shows the claimed loot, and cannot be left until the experience bar has come to rest.</summary>
 public sealed class RaidWinWindow : RaidEndWindow
 {
-    [Inject] private readonly AnalyticsService analyticsService = null!;
-    [Inject] private readonly IInventoryModel inventoryModel = null!;
-    [Inject] private readonly RaidLootService raidLootService = null!;
-    [Inject] private readonly ILogger<RaidWinWindow> logger = null!;
+    [Inject] private AnalyticsService analyticsService = null!;
+    [Inject] private IInventoryModel inventoryModel = null!;
+    [Inject] private RaidLootService raidLootService = null!;
+    [Inject] private ILogger<RaidWinWindow> logger = null!;
 
     public static ContainerId DisplayContainer { get; } = new("DisplayLoot");
 

@@ -7,9 +7,9 @@ namespace Game.Views.Raid.Inventory;
 
 public sealed class AbilityEquippedInventorySlotRuntimeDataProvider : InventorySlotRuntimeDataProvider
 {
-    [Inject] private readonly PlayerAbilityInventoryService loadout = null!;
-    [Inject] private readonly ISubscriber<AbilityChangedSignal> abilityChanged = null!;
-    [Inject] private readonly ISubscriber<WeaponChangedSignal> weaponChanged = null!;
+    [Inject] private PlayerAbilityInventoryService loadout = null!;
+    [Inject] private ISubscriber<AbilityChangedSignal> abilityChanged = null!;
+    [Inject] private ISubscriber<WeaponChangedSignal> weaponChanged = null!;
 
     public override void Contribute(InventorySlotRuntimeContext context, ref InventorySlotRuntimeData runtimeData) =>
         runtimeData.IsEquipped = loadout.IsInventorySlotEquipped(context.Address);

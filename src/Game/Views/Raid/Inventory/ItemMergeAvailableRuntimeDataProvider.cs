@@ -9,9 +9,9 @@ namespace Game.Views.Raid.Inventory;
 /// <summary>Marks the first three copies of every gadget that has a next rarity.</summary>
 public sealed class ItemMergeAvailableRuntimeDataProvider : InventorySlotRuntimeDataProvider
 {
-    [Inject] private readonly IInventoryReadModel inventory = null!;
-    [Inject] private readonly GameConfigService gameConfigService = null!;
-    [Inject] private readonly ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
+    [Inject] private IInventoryReadModel inventory = null!;
+    [Inject] private GameConfigService gameConfigService = null!;
+    [Inject] private ISubscriber<InventorySlotChangedSignal> slotChanged = null!;
 
     private bool refreshQueued;
 

@@ -7,7 +7,7 @@ namespace Game.Views.Raid.Inventory;
 /// <summary>Marks the inputs of the merge in progress.</summary>
 public sealed class ItemMergeRuntimeDataProvider : InventorySlotRuntimeDataProvider
 {
-    [Inject] private readonly CraftStateStore stateStore = null!;
+    [Inject] private CraftStateStore stateStore = null!;
 
     private InventoryAddress[] previousSelectedSlots = [];
 

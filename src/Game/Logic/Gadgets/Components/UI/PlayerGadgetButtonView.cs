@@ -10,11 +10,11 @@ namespace Game.Logic.Gadgets.Components.UI;
 /// <summary>A small stick: press to use a gadget that needs no aim; drag and let go, or tap, to use one that does.</summary>
 public sealed class PlayerGadgetButtonView : Component
 {
-    [Inject] private readonly GadgetUseStore gadgetUseStore = null!;
-    [Inject] private readonly PlayerGadgetRuntimeStore playerGadgetRuntimeStore = null!;
-    [Inject] private readonly PlayerGadgetService playerGadgetService = null!;
-    [Inject] private readonly ISubscriber<PlayerSpawnedSignal> playerSpawned = null!;
-    [Inject(Optional = true)] private readonly IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
+    [Inject] private GadgetUseStore gadgetUseStore = null!;
+    [Inject] private PlayerGadgetRuntimeStore playerGadgetRuntimeStore = null!;
+    [Inject] private PlayerGadgetService playerGadgetService = null!;
+    [Inject] private ISubscriber<PlayerSpawnedSignal> playerSpawned = null!;
+    [Inject(Optional = true)] private IUiSoundPlayer uiSoundPlayer = NullUiSoundPlayer.Instance;
 
     private readonly SerialDisposable cooldownSubscription = new();
     private GadgetAim? aim;

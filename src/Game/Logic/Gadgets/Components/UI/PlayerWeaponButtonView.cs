@@ -8,8 +8,8 @@ namespace Game.Logic.Gadgets.Components.UI;
 /// <summary>Shows the weapon that the raid began with.</summary>
 public sealed class PlayerWeaponButtonView : Component
 {
-    [Inject] private readonly GameConfigService configService = null!;
-    [Inject] private readonly PlayerAbilitySetup abilitySetup = null!;
+    [Inject] private GameConfigService configService = null!;
+    [Inject] private PlayerAbilitySetup abilitySetup = null!;
 
     public required Image Icon { get; init; }
 

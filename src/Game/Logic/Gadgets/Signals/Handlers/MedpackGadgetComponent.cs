@@ -10,7 +10,7 @@ public sealed class MedpackGadgetComponent : GadgetUseComponentBase
 {
     private const string ItemName = "HealthGadget";
 
-    [Inject] private readonly PlayerHealthService playerHealthService = null!;
+    [Inject] private PlayerHealthService playerHealthService = null!;
 
     public FeedbackPlayer? Feedback { get; init; }
 
