@@ -1,4 +1,6 @@
 using Engine;
+using Game.Data.Player.Entities;
+using Game.Data.Player.Persistence;
 using Game.Data.Player.Services;
 using Game.Features.LevelLoading.Application;
 using Game.Logic.Configs;
@@ -21,7 +23,17 @@ public sealed class MainEntry(
             return;
         }
 
-        var player = await playerDataService.LoadPlayerDataGameStart();
+        PlayerData player;
+        try
+        {
+            player = await playerDataService.LoadPlayerDataGameStart();
+        }
+        catch (UnreadableSaveException failure)
+        {
+            GameLoop.Current.Abort($"Your progress in {failure.Path} could not be read: {failure.Reason}. Nothing was changed.");
+            return;
+        }
+
         await (player.Progression.AttemptsTotal != 0
             ? sceneLoader.LoadLobbyFirst()
             : locationLaunchService.LaunchHighestUnlockedLocation());

@@ -41,6 +41,22 @@ public sealed class StartupTests : ArenaRaidTest
     }
 
     [Fact]
+    public void A_save_that_cannot_be_read_stops_the_game_and_is_left_alone()
+    {
+        Storage.Write(SaveFile.Name, [1, 2, 3]);
+        RestartEngine(storage: new FailingStorage(Storage) { ReadsFail = true });
+        GameContent.Start(Loop);
+
+        RunUntil(() => Loop.AbortReason is not null);
+        Loop.IsPaused = true;
+
+        Loop.AbortReason.ShouldBe(
+            $"Your progress in {FailingStorage.Folder}/{SaveFile.Name} could not be read: Permission denied. Nothing was changed.");
+        Storage.Files.Keys.ShouldBe([SaveFile.Name]);
+        Storage.Read(SaveFile.Name).ShouldBe([1, 2, 3]);
+    }
+
+    [Fact]
     public void A_scene_move_that_is_asked_for_during_another_is_ignored()
     {
         BootIntoArena();

@@ -21,6 +21,8 @@ public sealed class PlayerDataService(
     InventoryLoader? inventoryLoader = null) : IInitializable
 {
     private const float SaveFrequency = 5;
+    private const int ReadAttempts = 5;
+    private const float ReadRetrySeconds = 0.25f;
 
     private readonly SaveFile file = new(storage);
 
@@ -34,9 +36,10 @@ public sealed class PlayerDataService(
         dataStore.StartTimer();
     }
 
-    public Task<PlayerData> LoadPlayerDataGameStart()
+    /// <exception cref="UnreadableSaveException">Nothing was loaded and nothing was written.</exception>
+    public async Task<PlayerData> LoadPlayerDataGameStart()
     {
-        var stored = LoadLocalSave();
+        var stored = await LoadLocalSave();
         var data = stored ?? PlayerDataDefaults.CreateEmptySave(UtcNow);
         PlayerDataDefaults.ValidateSave(data, UtcNow);
         inventoryPersistence.LoadPersistentData(data.Inventory);
@@ -45,8 +48,9 @@ public sealed class PlayerDataService(
         dataStore.SetData(data);
         SaveLocal();
         playerDataLoaded.Publish(new(data, FirstLoad: stored is null));
-        return Task.FromResult(data);
+        return data;
     }
+
 
     public void SaveGame() => SaveLocal();
 
@@ -92,12 +96,16 @@ public sealed class PlayerDataService(
         }
     }
 
-    /// <summary>The stored save if it can be played on. A file that cannot is moved out of the new save's way.</summary>
-    private PlayerData? LoadLocalSave()
+    /// <summary>
+    /// The stored save if it can be played on. A file that was read but cannot be played on is moved out of the new
+    /// save's way.
+    /// </summary>
+    /// <exception cref="UnreadableSaveException"/>
+    private async Task<PlayerData?> LoadLocalSave()
     {
         try
         {
-            if (file.Read() is { } data && Accept(data))
+            if (SaveCodec.Decode(await ReadLocalSave()) is { } data && Accept(data))
                 return data;
         }
         catch (FileNotFoundException)
@@ -109,13 +117,36 @@ public sealed class PlayerDataService(
         {
             logger.ZLogError(exception, $"Unable to deserialize local player save, creating new.");
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not UnreadableSaveException)
         {
             logger.ZLogError(exception, $"Unknown error. Creating new local save");
         }
 
         file.SetAside();
         return null;
+    }
+
+    /// <summary>A read that fails may work a moment later, so it is tried again for about a second.</summary>
+    /// <exception cref="FileNotFoundException">There is no save.</exception>
+    /// <exception cref="UnreadableSaveException">The last try failed too.</exception>
+    private async Task<byte[]> ReadLocalSave()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return file.Read();
+            }
+            catch (Exception exception) when (exception.IsStorageFailure() && exception is not FileNotFoundException)
+            {
+                if (attempt == ReadAttempts)
+                    throw new UnreadableSaveException(file.Path, exception);
+
+                logger.ZLogWarning(exception, $"Unable to read local player save, trying again.");
+            }
+
+            await Wait.UnscaledSeconds(ReadRetrySeconds);
+        }
     }
 
     private bool Accept(PlayerData data)
