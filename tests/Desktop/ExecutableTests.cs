@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using Desktop.Windowing;
@@ -9,6 +10,7 @@ public sealed class ExecutableTests : IDisposable
 {
     private readonly DirectoryInfo userData = Directory.CreateTempSubdirectory();
     private readonly List<Process> games = [];
+    private readonly ConcurrentQueue<string> printed = [];
 
     private string DataFolder => Path.Combine(userData.FullName, "Vorlo");
 
@@ -106,6 +108,33 @@ public sealed class ExecutableTests : IDisposable
         Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
     }
 
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_read_only_data_folder_is_told_once_and_keeps_the_save()
+    {
+        var save = PlayOnce();
+        File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var game = Start(asPlayer: true);
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Alert Your progress")), Programs.Patience)
+            .ShouldBeTrue("No alert was raised.");
+        Programs.Run("xdotool", "windowactivate", "--sync", window);
+        using (new GameWindow())
+            Programs.Run("xdotool", "windowactivate", Programs.WindowOf(Environment.ProcessId));
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Application paused True")), Programs.Patience)
+            .ShouldBeTrue("The game did not pause.");
+        Programs.Run("wmctrl", "-i", "-c", window);
+        var errors = ErrorsAtExit(game);
+        File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        errors.ShouldContain("Local save failed!");
+        game.ExitCode.ShouldBe(0);
+        printed.Where(line => line.Contains("Alert")).ShouldBe(
+            [$"Game.Views.Alert.GameAlertView:: Alert Your progress could not be saved in {DataFolder}. True"]);
+        File.ReadAllBytes(SavePath).ShouldBe(save);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(":4999")]
@@ -172,6 +201,7 @@ public sealed class ExecutableTests : IDisposable
             command.Environment["DISPLAY"] = display;
 
         var game = Process.Start(command)!;
+        game.OutputDataReceived += (_, line) => printed.Enqueue(line.Data ?? "");
         game.BeginOutputReadLine();
         games.Add(game);
         return game;

@@ -12,7 +12,8 @@ public sealed class MainEntry(
     GameConfigService gameConfigService,
     PlayerDataService playerDataService,
     LocationLaunchService locationLaunchService,
-    SceneLoader sceneLoader) : IAsyncStartable
+    SceneLoader sceneLoader,
+    SplashScreen splashScreen) : IAsyncStartable
 {
     public async Task StartAsync(CancellationToken token)
     {
@@ -37,5 +38,10 @@ public sealed class MainEntry(
         await (player.Progression.AttemptsTotal != 0
             ? sceneLoader.LoadLobbyFirst()
             : locationLaunchService.LaunchHighestUnlockedLocation());
+
+        // The scene's banner listens from its first frame on, and an alert under the cover would go unseen.
+        await Wait.NextFrame(token);
+        await Wait.Until(() => !splashScreen.Loader.Active, token);
+        playerDataService.StartSaveAlerts();
     }
 }
