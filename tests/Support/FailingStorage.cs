@@ -28,8 +28,9 @@ public sealed class FailingStorage(IStorage inner) : IStorage
 
     public void Move(string from, string to, bool overwrite) => Writing().Move(from, to, overwrite);
 
-    private IStorage Reading() =>
-        ReadsFail ? throw new UnauthorizedAccessException("Access to the path is denied.", new IOException("Permission denied")) : inner;
+    private IStorage Reading() => ReadsFail
+        ? throw new UnauthorizedAccessException("Access to the path is denied.", new IOException("Permission denied"))
+        : inner;
 
     private IStorage Writing() => WritesFail ? throw new IOException("No space left on device") : inner;
 }

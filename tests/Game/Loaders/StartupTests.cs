@@ -51,8 +51,8 @@ public sealed class StartupTests : ArenaRaidTest
         RunUntil(() => Loop.AbortReason is not null);
         Loop.IsPaused = true;
 
-        Loop.AbortReason.ShouldBe(
-            $"Your progress in {FailingStorage.Folder}/{SaveFile.Name} could not be read: Permission denied. Nothing was changed.");
+        Loop.AbortReason.ShouldBe($"Your progress in {FailingStorage.Folder}/{SaveFile.Name} could not be read: "
+            + "Permission denied. Nothing was changed.");
         Storage.Files.Keys.ShouldBe([SaveFile.Name]);
         Storage.Read(SaveFile.Name).ShouldBe([1, 2, 3]);
     }
