@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Desktop.Windowing;
 
 namespace Tests.Desktop;
@@ -8,8 +10,11 @@ public sealed class ExecutableTests : IDisposable
 {
     private readonly DirectoryInfo userData = Directory.CreateTempSubdirectory();
     private readonly List<Process> games = [];
+    private readonly ConcurrentQueue<string> printed = [];
 
-    private string SavePath => Path.Combine(userData.FullName, "Vorlo", "player_data.bytes");
+    private string DataFolder => Path.Combine(userData.FullName, "Vorlo");
+
+    private string SavePath => Path.Combine(DataFolder, "player_data.bytes");
 
     public void Dispose()
     {
@@ -82,6 +87,54 @@ public sealed class ExecutableTests : IDisposable
         game.ExitCode.ShouldBe(0);
     }
 
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public async Task A_save_that_cannot_be_read_stops_the_game_and_is_left_as_it_was()
+    {
+        var save = PlayOnce();
+        File.SetUnixFileMode(SavePath, UnixFileMode.None);
+
+        var game = Start(asPlayer: true);
+        var notice = await Task.Run(() => NextLine(game.StandardError, line => line.StartsWith("Vorlo has to stop")))
+            .WaitAsync(Programs.Patience, TestContext.Current.CancellationToken);
+        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+
+        notice.ShouldBe(
+            $"Vorlo has to stop: Your progress in {SavePath} could not be read: Permission denied. Nothing was changed.");
+        ErrorsAtExit(game);
+        File.SetUnixFileMode(SavePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        game.ExitCode.ShouldBe(1);
+        File.ReadAllBytes(SavePath).ShouldBe(save);
+        Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_read_only_data_folder_is_told_once_and_keeps_the_save()
+    {
+        var save = PlayOnce();
+        File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var game = Start(asPlayer: true);
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Alert Your progress")), Programs.Patience)
+            .ShouldBeTrue("No alert was raised.");
+        Programs.Run("xdotool", "windowactivate", "--sync", window);
+        using (new GameWindow())
+            Programs.Run("xdotool", "windowactivate", Programs.WindowOf(Environment.ProcessId));
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Application paused True")), Programs.Patience)
+            .ShouldBeTrue("The game did not pause.");
+        Programs.Run("wmctrl", "-i", "-c", window);
+        var errors = ErrorsAtExit(game);
+        File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        errors.ShouldContain("Local save failed!");
+        game.ExitCode.ShouldBe(0);
+        printed.Where(line => line.Contains("Alert")).ShouldBe(
+            [$"Game.Views.Alert.GameAlertView:: Alert Your progress could not be saved in {DataFolder}. True"]);
+        File.ReadAllBytes(SavePath).ShouldBe(save);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(":4999")]
@@ -100,6 +153,29 @@ public sealed class ExecutableTests : IDisposable
         return errors.GetAwaiter().GetResult();
     }
 
+    private static string? NextLine(StreamReader output, Predicate<string> wanted)
+    {
+        while (output.ReadLine() is { } line)
+        {
+            if (wanted(line))
+                return line;
+        }
+
+        return null;
+    }
+
+    /// <summary>Starts the game, waits for its first save, and closes it.</summary>
+    /// <returns>What the save holds.</returns>
+    private byte[] PlayOnce()
+    {
+        var game = Start();
+        SpinWait.SpinUntil(() => File.Exists(SavePath), Programs.Patience).ShouldBeTrue("The game did not save.");
+        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+        ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0);
+        return File.ReadAllBytes(SavePath);
+    }
+
     /// <summary>Waits for the game to save and removes the file, so that the save after it can be told.</summary>
     private void TakeNextSave()
     {
@@ -107,10 +183,15 @@ public sealed class ExecutableTests : IDisposable
         File.Delete(SavePath);
     }
 
-    private Process Start(string? display = null)
+    /// <param name="asPlayer">Held to the files' modes even when the tests run as root, as a player's account is.</param>
+    private Process Start(string? display = null, bool asPlayer = false)
     {
         // A shell has its background jobs ignore SIGINT, and the game would inherit that.
-        var command = new ProcessStartInfo("env", ["--default-signal", Path.Combine(AppContext.BaseDirectory, "Vorlo")])
+        List<string> arguments = ["env", "--default-signal", Path.Combine(AppContext.BaseDirectory, "Vorlo")];
+        if (asPlayer && Environment.IsPrivilegedProcess)
+            arguments.InsertRange(0, ["setpriv", "--bounding-set", "-dac_override,-dac_read_search", "--"]);
+
+        var command = new ProcessStartInfo(arguments[0], arguments[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -120,6 +201,7 @@ public sealed class ExecutableTests : IDisposable
             command.Environment["DISPLAY"] = display;
 
         var game = Process.Start(command)!;
+        game.OutputDataReceived += (_, line) => printed.Enqueue(line.Data ?? "");
         game.BeginOutputReadLine();
         games.Add(game);
         return game;

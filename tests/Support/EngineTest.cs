@@ -47,11 +47,14 @@ public abstract class EngineTest : IDisposable
         }
     }
 
-    /// <summary>Shuts the engine down without a warning, and starts a new one on the same storage and clock.</summary>
-    protected void RestartEngine(int seed = 1)
+    /// <summary>
+    /// Shuts the engine down without a warning, and starts a new one on the same clock and storage, or on one that stands
+    /// in front of it.
+    /// </summary>
+    protected void RestartEngine(int seed = 1, IStorage? storage = null)
     {
         Loop.Dispose();
-        Loop = new GameLoop(new PlatformServices(Storage, Clock), seed);
+        Loop = new GameLoop(new PlatformServices(storage ?? Storage, Clock), seed);
     }
 
     protected void Run(float seconds) => Step(Scalar.CeilToInt(seconds / FrameTime - 0.001f));

@@ -1,4 +1,6 @@
 using Engine;
+using Game.Data.Player.Entities;
+using Game.Data.Player.Persistence;
 using Game.Data.Player.Services;
 using Game.Features.LevelLoading.Application;
 using Game.Logic.Configs;
@@ -10,7 +12,8 @@ public sealed class MainEntry(
     GameConfigService gameConfigService,
     PlayerDataService playerDataService,
     LocationLaunchService locationLaunchService,
-    SceneLoader sceneLoader) : IAsyncStartable
+    SceneLoader sceneLoader,
+    SplashScreen splashScreen) : IAsyncStartable
 {
     public async Task StartAsync(CancellationToken token)
     {
@@ -21,9 +24,24 @@ public sealed class MainEntry(
             return;
         }
 
-        var player = await playerDataService.LoadPlayerDataGameStart();
+        PlayerData player;
+        try
+        {
+            player = await playerDataService.LoadPlayerDataGameStart();
+        }
+        catch (UnreadableSaveException failure)
+        {
+            GameLoop.Current.Abort($"Your progress in {failure.Path} could not be read: {failure.Reason}. Nothing was changed.");
+            return;
+        }
+
         await (player.Progression.AttemptsTotal != 0
             ? sceneLoader.LoadLobbyFirst()
             : locationLaunchService.LaunchHighestUnlockedLocation());
+
+        // The scene's banner listens from its first frame on, and an alert under the cover would go unseen.
+        await Wait.NextFrame(token);
+        await Wait.Until(() => !splashScreen.Loader.Active, token);
+        playerDataService.StartSaveAlerts();
     }
 }

@@ -3,6 +3,7 @@ using Game.Data.Player.Entities;
 using Game.Data.Player.Persistence;
 using Game.Data.Player.Services;
 using Game.Data.Signals;
+using Game.Views.Alert.Signals;
 using Runtime;
 
 namespace Tests.Game.Data;
@@ -56,29 +57,70 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
         }
     }
 
-    [Fact]
-    public void A_passing_read_error_does_not_cost_the_file()
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_read_that_fails_is_tried_for_a_second_and_then_stops_the_start_leaving_the_file_alone(int failures, bool loads)
     {
-        flaky.Fails = operation => operation == 2;
+        var file = SaveCodec.Encode(new PlayerData { Currency = { Soft = 7 } });
+        Storage.Write(SaveFile.Name, file);
+        flaky.Fails = operation => operation <= failures;
+        BuildServices(more: builder => builder.Instance<IStorage>(flaky));
+        var started = Clock.GetUtcNow();
 
-        StartOnFlakyStorage(new PlayerData { Currency = { Soft = 7 } });
+        var load = Service.LoadPlayerDataGameStart();
 
-        ShouldHaveLoggedError("Unknown error. Creating new local save");
-        SaveCodec.Decode(Storage.Read(SaveFile.SetAsideName(1)))!.Currency.Soft.ShouldBe(7);
+        if (loads)
+        {
+            Finish(load).Currency.Soft.ShouldBe(7);
+            Storage.Files.Keys.ShouldBe([SaveFile.Name]);
+            return;
+        }
+
+        var failure = Should.Throw<UnreadableSaveException>(() => Finish(load));
+        (failure.Path, failure.Reason).ShouldBe((SaveFile.Name, "The disk is unwell"));
+        (Clock.GetUtcNow() - started).TotalSeconds.ShouldBeInRange(0.99, 1.2);
+        Publish(new ApplicationPausedSignal(true));
+        Storage.Files.Keys.ShouldBe([SaveFile.Name]);
+        Storage.Read(SaveFile.Name).ShouldBe(file);
     }
 
     [Fact]
     public void A_file_that_cannot_be_moved_aside_is_not_written_over_for_the_rest_of_the_run()
     {
-        flaky.Fails = _ => true;
-        StartOnFlakyStorage(new PlayerData { Currency = { Soft = 7 } });
+        flaky.Fails = operation => operation > 2;
+        StartOnFlakyStorage(new PlayerData { Version = 4, Currency = { Soft = 7 } });
 
         flaky.Fails = _ => false;
         Service.SaveLocal();
 
-        ShouldHaveLoggedError("Unknown error");
         ShouldHaveLoggedError("Local save failed!", times: 2);
         (Data.Currency.Soft, Saved.Currency.Soft).ShouldBe((1000, 7));
+    }
+
+    [Fact]
+    public void A_failed_save_is_told_once_the_game_is_on_screen_and_again_only_after_a_good_save()
+    {
+        var disk = new FailingStorage(Storage) { WritesFail = true };
+        StartGame(more: builder => builder.Instance<IStorage>(disk));
+        var alerts = Heard<AlertSignal>();
+        var told = new AlertSignal($"Your progress could not be saved in {FailingStorage.Folder}.", IsError: true);
+
+        Service.SaveLocal();
+        alerts.ShouldBeEmpty();
+
+        Service.StartSaveAlerts();
+        Service.SaveLocal();
+        disk.WritesFail = false;
+        Service.SaveLocal();
+        alerts.ShouldBe([told]);
+
+        disk.WritesFail = true;
+        Service.SaveLocal();
+        Service.SaveLocal();
+        alerts.ShouldBe([told, told]);
+        ShouldHaveLoggedError("Local save failed!", times: 5);
     }
 
     [Fact]

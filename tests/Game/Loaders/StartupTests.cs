@@ -6,6 +6,7 @@ using Game.Loaders;
 using Game.Logic;
 using Game.Logic.Configs;
 using Game.Logic.Gadgets.Services;
+using Game.Views.Alert;
 using Microsoft.Extensions.Logging;
 
 namespace Tests.Game.Loaders;
@@ -38,6 +39,47 @@ public sealed class StartupTests : ArenaRaidTest
         Storage.Read(SaveFile.Name).ShouldBe([1, 2, 3]);
         Storage.Exists("crashes.jsonl").ShouldBeTrue();
         ShouldHaveLogged(LogLevel.Critical, "Container level exception");
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_stops_the_game_and_is_left_alone()
+    {
+        Storage.Write(SaveFile.Name, [1, 2, 3]);
+        RestartEngine(storage: new FailingStorage(Storage) { ReadsFail = true });
+        GameContent.Start(Loop);
+
+        RunUntil(() => Loop.AbortReason is not null);
+        Loop.IsPaused = true;
+
+        Loop.AbortReason.ShouldBe($"Your progress in {FailingStorage.Folder}/{SaveFile.Name} could not be read: "
+            + "Permission denied. Nothing was changed.");
+        Storage.Files.Keys.ShouldBe([SaveFile.Name]);
+        Storage.Read(SaveFile.Name).ShouldBe([1, 2, 3]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_fails_at_start_is_told_once_the_cover_is_gone(bool returning)
+    {
+        if (returning)
+            EditSave(save => save.Progression.AttemptsTotal = 1);
+        RestartEngine(storage: new FailingStorage(Storage) { WritesFail = true });
+        GameContent.Start(Loop);
+
+        RunUntil(() => Loop.Scenes.Find<GameAlertView>() is { AlertPanel.Active: true });
+        IsCovered.ShouldBeFalse();
+        Find<GameAlertView>().Text!.Text.ShouldBe($"Your progress could not be saved in {FailingStorage.Folder}.");
+        IsLoaded(SceneNames.Lobby).ShouldBe(returning);
+
+        Run(3);
+        Loop.IsPaused = true;
+        Loop.IsPaused = false;
+        Run(1);
+        Log.Count(entry => entry.Message.StartsWith("Game.Views.Alert.GameAlertView:: Alert")).ShouldBe(1);
+        var failed = Log.Count(entry => entry.Message.EndsWith("Local save failed!"));
+        failed.ShouldBeGreaterThan(1);
+        ShouldHaveLoggedError("Local save failed!", times: failed);
     }
 
     [Fact]

@@ -10,20 +10,24 @@ public sealed class SaveFile(IStorage storage)
 
     private Exception? setAsideFailure;
 
+    /// <summary>Where the file is, for messages.</summary>
+    public string Path => storage.PathOf(Name);
+
     public static string SetAsideName(int copy) => $"{Name}.{copy}.bak";
 
-    /// <inheritdoc cref="SaveCodec.Decode"/>
+    /// <summary>The whole file, for <see cref="SaveCodec.Decode"/>.</summary>
     /// <exception cref="FileNotFoundException">There is no save.</exception>
-    public PlayerData? Read()
+    /// <exception cref="MessagePack.MessagePackSerializationException">The file is too large to be a save.</exception>
+    public byte[] Read()
     {
         SaveCodec.RequireSaneLength(storage.SizeOf(Name));
-        return SaveCodec.Decode(storage.Read(Name));
+        return storage.Read(Name);
     }
 
     public void Write(PlayerData data)
     {
         if (setAsideFailure is not null)
-            throw new IOException($"{storage.PathOf(Name)} could not be set aside, so it is not written over.", setAsideFailure);
+            throw new IOException($"{Path} could not be set aside, so it is not written over.", setAsideFailure);
 
         storage.WriteAtomically(Name, SaveCodec.Encode(data));
     }

@@ -3,6 +3,7 @@ using Game.Data.Player.Entities;
 using Game.Data.Player.Persistence;
 using Game.Data.Signals;
 using Game.GameInventory;
+using Game.Views.Alert.Signals;
 using InventorySystem.Contracts;
 using MessagePack;
 using Runtime;
@@ -17,12 +18,19 @@ public sealed class PlayerDataService(
     TimeProvider clock,
     ISubscriber<ApplicationPausedSignal> applicationPaused,
     IPublisher<PlayerDataLoadedSignal> playerDataLoaded,
+    IPublisher<AlertSignal> alert,
     ILogger<PlayerDataService> logger,
     InventoryLoader? inventoryLoader = null) : IInitializable
 {
     private const float SaveFrequency = 5;
+    private const int ReadAttempts = 5;
+    private const float ReadRetrySeconds = 0.25f;
 
     private readonly SaveFile file = new(storage);
+
+    private bool saveFailing;
+    private bool failureTold;
+    private bool alerting;
 
     private DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
 
@@ -34,9 +42,10 @@ public sealed class PlayerDataService(
         dataStore.StartTimer();
     }
 
-    public Task<PlayerData> LoadPlayerDataGameStart()
+    /// <exception cref="UnreadableSaveException">Nothing was loaded and nothing was written.</exception>
+    public async Task<PlayerData> LoadPlayerDataGameStart()
     {
-        var stored = LoadLocalSave();
+        var stored = await LoadLocalSave();
         var data = stored ?? PlayerDataDefaults.CreateEmptySave(UtcNow);
         PlayerDataDefaults.ValidateSave(data, UtcNow);
         inventoryPersistence.LoadPersistentData(data.Inventory);
@@ -45,7 +54,17 @@ public sealed class PlayerDataService(
         dataStore.SetData(data);
         SaveLocal();
         playerDataLoaded.Publish(new(data, FirstLoad: stored is null));
-        return Task.FromResult(data);
+        return data;
+    }
+
+    /// <summary>
+    /// For once the game is on screen: from then on a failed save raises an alert, and one that failed before is told
+    /// now. A run of failed saves is told once, at its first.
+    /// </summary>
+    public void StartSaveAlerts()
+    {
+        alerting = true;
+        TellOfFailedSave();
     }
 
     public void SaveGame() => SaveLocal();
@@ -66,10 +85,13 @@ public sealed class PlayerDataService(
             file.Write(data);
             inventoryLoader?.SaveInventories();
             logger.ZLogInformation($"Local save saved");
+            saveFailing = failureTold = false;
         }
         catch (Exception exception)
         {
             logger.ZLogError(exception, $"Local save failed!");
+            saveFailing = true;
+            TellOfFailedSave();
         }
     }
 
@@ -92,12 +114,16 @@ public sealed class PlayerDataService(
         }
     }
 
-    /// <summary>The stored save if it can be played on. A file that cannot is moved out of the new save's way.</summary>
-    private PlayerData? LoadLocalSave()
+    /// <summary>
+    /// The stored save if it can be played on. A file that was read but cannot be played on is moved out of the new
+    /// save's way.
+    /// </summary>
+    /// <exception cref="UnreadableSaveException"/>
+    private async Task<PlayerData?> LoadLocalSave()
     {
         try
         {
-            if (file.Read() is { } data && Accept(data))
+            if (SaveCodec.Decode(await ReadLocalSave()) is { } data && Accept(data))
                 return data;
         }
         catch (FileNotFoundException)
@@ -109,13 +135,45 @@ public sealed class PlayerDataService(
         {
             logger.ZLogError(exception, $"Unable to deserialize local player save, creating new.");
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not UnreadableSaveException)
         {
             logger.ZLogError(exception, $"Unknown error. Creating new local save");
         }
 
         file.SetAside();
         return null;
+    }
+
+    /// <summary>A read that fails may work a moment later, so it is tried again for about a second.</summary>
+    /// <exception cref="FileNotFoundException">There is no save.</exception>
+    /// <exception cref="UnreadableSaveException">The last try failed too.</exception>
+    private async Task<byte[]> ReadLocalSave()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return file.Read();
+            }
+            catch (Exception exception) when (exception.IsStorageFailure() && exception is not FileNotFoundException)
+            {
+                if (attempt == ReadAttempts)
+                    throw new UnreadableSaveException(file.Path, exception);
+
+                logger.ZLogWarning(exception, $"Unable to read local player save, trying again.");
+            }
+
+            await Wait.UnscaledSeconds(ReadRetrySeconds);
+        }
+    }
+
+    private void TellOfFailedSave()
+    {
+        if (!alerting || !saveFailing || failureTold)
+            return;
+
+        failureTold = true;
+        alert.Publish(new AlertSignal($"Your progress could not be saved in {Path.GetDirectoryName(file.Path)}.", IsError: true));
     }
 
     private bool Accept(PlayerData data)
