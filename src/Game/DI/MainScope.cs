@@ -14,6 +14,7 @@ using Game.Logic.Craft;
 using Game.Logic.Gadgets.Services;
 using Game.Logic.Scenarios;
 using Game.Settings;
+using Game.Views.Alert;
 using InventorySystem.Runtime;
 using Vorlo.Extraction.Core.UI.Audio;
 
@@ -45,6 +46,7 @@ public sealed class MainScope : SceneScope
         builder.Singleton<SceneLoader>();
         builder.Singleton<MainEntry>().AsEntryPoint();
         builder.Singleton<PlayerDataService>().AsEntryPoint();
+        builder.Singleton<SaveFailureAlert>().AsEntryPoint();
         builder.Singleton<PlayerDataStore>();
         builder.Singleton<PlayerExperienceService>();
         builder.Singleton<CurrencyService>();

@@ -12,8 +12,7 @@ public sealed class MainEntry(
     GameConfigService gameConfigService,
     PlayerDataService playerDataService,
     LocationLaunchService locationLaunchService,
-    SceneLoader sceneLoader,
-    SplashScreen splashScreen) : IAsyncStartable
+    SceneLoader sceneLoader) : IAsyncStartable
 {
     public async Task StartAsync(CancellationToken token)
     {
@@ -38,10 +37,5 @@ public sealed class MainEntry(
         await (player.Progression.AttemptsTotal != 0
             ? sceneLoader.LoadLobbyFirst()
             : locationLaunchService.LaunchHighestUnlockedLocation());
-
-        // The scene's banner listens from its first frame on, and an alert under the cover would go unseen.
-        await Wait.NextFrame(token);
-        await Wait.Until(() => !splashScreen.Loader.Active, token);
-        playerDataService.StartSaveAlerts();
     }
 }

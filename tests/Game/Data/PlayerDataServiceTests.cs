@@ -3,7 +3,6 @@ using Game.Data.Player.Entities;
 using Game.Data.Player.Persistence;
 using Game.Data.Player.Services;
 using Game.Data.Signals;
-using Game.Views.Alert.Signals;
 using Runtime;
 
 namespace Tests.Game.Data;
@@ -97,30 +96,6 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
 
         ShouldHaveLoggedError("Local save failed!", times: 2);
         (Data.Currency.Soft, Saved.Currency.Soft).ShouldBe((1000, 7));
-    }
-
-    [Fact]
-    public void A_failed_save_is_told_once_the_game_is_on_screen_and_again_only_after_a_good_save()
-    {
-        var disk = new FailingStorage(Storage) { WritesFail = true };
-        StartGame(more: builder => builder.Instance<IStorage>(disk));
-        var alerts = Heard<AlertSignal>();
-        var told = new AlertSignal($"Your progress could not be saved in {FailingStorage.Folder}.", IsError: true);
-
-        Service.SaveLocal();
-        alerts.ShouldBeEmpty();
-
-        Service.StartSaveAlerts();
-        Service.SaveLocal();
-        disk.WritesFail = false;
-        Service.SaveLocal();
-        alerts.ShouldBe([told]);
-
-        disk.WritesFail = true;
-        Service.SaveLocal();
-        Service.SaveLocal();
-        alerts.ShouldBe([told, told]);
-        ShouldHaveLoggedError("Local save failed!", times: 5);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Content;
 using Game.Data.Player.Persistence;
+using Game.Data.Player.Services;
 using Game.Features.LevelLoading;
 using Game.Features.LevelLoading.Application;
 using Game.Loaders;
@@ -80,6 +81,35 @@ public sealed class StartupTests : ArenaRaidTest
         var failed = Log.Count(entry => entry.Message.EndsWith("Local save failed!"));
         failed.ShouldBeGreaterThan(1);
         ShouldHaveLoggedError("Local save failed!", times: failed);
+    }
+
+    [Fact]
+    public void A_save_that_starts_failing_under_the_cover_is_told_once_the_next_scene_shows_and_again_after_a_good_save()
+    {
+        var disk = new FailingStorage(Storage);
+        RestartEngine(storage: disk);
+        BootIntoArena();
+        var told = () => Log.Count(entry =>
+            entry.Message.EndsWith($"Alert Your progress could not be saved in {FailingStorage.Folder}. True"));
+        var back = Get<SceneLoader>().BackToLobby();
+        Step(3);
+
+        disk.WritesFail = true;
+        Get<PlayerDataService>().SaveLocal();
+        Finish(back);
+        RunUntil(() => told() == 1);
+        (IsCovered, IsLoaded(SceneNames.Lobby)).ShouldBe((false, true));
+
+        Run(12);
+        told().ShouldBe(1);
+
+        disk.WritesFail = false;
+        Get<PlayerDataService>().SaveLocal();
+        disk.WritesFail = true;
+        Get<PlayerDataService>().SaveLocal();
+        Step(2);
+        told().ShouldBe(2);
+        ShouldHaveLoggedError("Local save failed!", times: Log.Count(entry => entry.Message.EndsWith("Local save failed!")));
     }
 
     [Fact]

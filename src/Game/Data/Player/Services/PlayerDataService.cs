@@ -3,7 +3,6 @@ using Game.Data.Player.Entities;
 using Game.Data.Player.Persistence;
 using Game.Data.Signals;
 using Game.GameInventory;
-using Game.Views.Alert.Signals;
 using InventorySystem.Contracts;
 using MessagePack;
 using Runtime;
@@ -18,7 +17,6 @@ public sealed class PlayerDataService(
     TimeProvider clock,
     ISubscriber<ApplicationPausedSignal> applicationPaused,
     IPublisher<PlayerDataLoadedSignal> playerDataLoaded,
-    IPublisher<AlertSignal> alert,
     ILogger<PlayerDataService> logger,
     InventoryLoader? inventoryLoader = null) : IInitializable
 {
@@ -27,10 +25,7 @@ public sealed class PlayerDataService(
     private const float ReadRetrySeconds = 0.25f;
 
     private readonly SaveFile file = new(storage);
-
-    private bool saveFailing;
-    private bool failureTold;
-    private bool alerting;
+    private readonly ReactiveProperty<bool> isFailingToSave = new();
 
     private DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
 
@@ -57,15 +52,11 @@ public sealed class PlayerDataService(
         return data;
     }
 
-    /// <summary>
-    /// For once the game is on screen: from then on a failed save raises an alert, and one that failed before is told
-    /// now. A run of failed saves is told once, at its first.
-    /// </summary>
-    public void StartSaveAlerts()
-    {
-        alerting = true;
-        TellOfFailedSave();
-    }
+    /// <summary>True from a failed save until the next one that works.</summary>
+    public ReadOnlyReactiveProperty<bool> IsFailingToSave => isFailingToSave;
+
+    /// <summary>The folder that the save is written to, for messages.</summary>
+    public string? SaveFolder => Path.GetDirectoryName(file.Path);
 
     public void SaveGame() => SaveLocal();
 
@@ -85,13 +76,12 @@ public sealed class PlayerDataService(
             file.Write(data);
             inventoryLoader?.SaveInventories();
             logger.ZLogInformation($"Local save saved");
-            saveFailing = failureTold = false;
+            isFailingToSave.Value = false;
         }
         catch (Exception exception)
         {
             logger.ZLogError(exception, $"Local save failed!");
-            saveFailing = true;
-            TellOfFailedSave();
+            isFailingToSave.Value = true;
         }
     }
 
@@ -165,15 +155,6 @@ public sealed class PlayerDataService(
 
             await Wait.UnscaledSeconds(ReadRetrySeconds);
         }
-    }
-
-    private void TellOfFailedSave()
-    {
-        if (!alerting || !saveFailing || failureTold)
-            return;
-
-        failureTold = true;
-        alert.Publish(new AlertSignal($"Your progress could not be saved in {Path.GetDirectoryName(file.Path)}.", IsError: true));
     }
 
     private bool Accept(PlayerData data)
