@@ -23,8 +23,6 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     /// <exception cref="StartFailure"/>
     public int Run()
     {
-        // Before a second thread allocates, so that it shares the one native heap.
-        ProcessMemory.KeepLargeBlocksApart();
         var platform = new PlatformServices(new FolderStorage(dataFolder.Path), TimeProvider.System, SystemNotifier.Show);
         using var loop = new GameLoop(platform, Random.Shared.Next());
 

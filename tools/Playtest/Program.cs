@@ -10,6 +10,7 @@ const string Usage = """
       shots DIR                                      a picture of every screen, and of a fight in each location
       monkey --seed S --minutes M                    random input, resizes, pauses and frame times
       bench                                          frame times, allocations and leaks; run it in Release
+      trips --runs N                                 resident memory of the real window over N raids and back
     """;
 
 Report? report;
@@ -24,6 +25,7 @@ try
         "shots" when args is [_, var folder] => ShotsCommand.Run(folder),
         "monkey" => MonkeyCommand.Run(options.Number("seed", 1), options.Number("minutes", 10)),
         "bench" => BenchCommand.Run(),
+        "trips" => TripsCommand.Run(options.Number("runs", 3)),
         _ => null,
     };
 }

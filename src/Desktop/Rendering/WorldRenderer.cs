@@ -1,4 +1,3 @@
-using Desktop.Platform;
 using Engine.Rendering;
 using Raylib_cs;
 
@@ -59,7 +58,6 @@ internal sealed class WorldRenderer : IDisposable
         {
             (shownGround, isGroundNew) = (world.Ground, true);
             ReleaseLevel();
-            ProcessMemory.Trim();
         }
 
         if (Camera.Main is { } camera)
@@ -134,11 +132,7 @@ internal sealed class WorldRenderer : IDisposable
 
         var scenery = new SolidList();
         world.FillScenery(scenery);
-        var baked = baker.Bake(world.Ground, scenery, density);
-
-        // The driver's working memory for drawing a whole level goes back before the floor is painted on top of it.
-        ProcessMemory.TrimNative();
-        return baked;
+        return baker.Bake(world.Ground, scenery, density);
     }
 
     private void ReleaseLevel()

@@ -1,9 +1,6 @@
 using Desktop.Canvas;
-using Desktop.Platform;
 using Desktop.Rendering;
 using Engine;
-using Engine.Scenes;
-using Engine.Time;
 using Engine.UI.Drawing;
 using Raylib_cs;
 
@@ -12,25 +9,10 @@ namespace Desktop.Windowing;
 /// <summary>One picture of the game: the world, and the canvases over it.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    /// <summary>
-    /// By then a new scene has been built and drawn, and the driver has let go of what its first frames needed. Counting from
-    /// the change of ground would be too early for the lobby, which is built after the level has gone.
-    /// </summary>
-    private const int FramesToSettle = 3;
-
-    /// <summary>
-    /// A game that has stopped its clock, for a choice or a window of its own, gives memory back once that window has opened:
-    /// it waits for the player, so a long frame goes unseen.
-    /// </summary>
-    private const int StillFramesToTrim = 30;
-
     private readonly SpriteTextures sprites;
     private readonly WorldRenderer world;
     private readonly CanvasDrawList canvasList = new();
     private readonly CanvasRenderer canvas;
-    private Scene? activeScene;
-    private int framesInScene;
-    private int stillFrames;
 
     public FrameRenderer()
     {
@@ -42,12 +24,6 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(GameLoop loop)
     {
-        if (loop.Scenes.Active != activeScene)
-            (activeScene, framesInScene) = (loop.Scenes.Active, 0);
-        stillFrames = Frame.TimeScale == 0 ? stillFrames + 1 : 0;
-        if (++framesInScene == FramesToSettle || stillFrames == StillFramesToTrim)
-            ProcessMemory.Trim();
-
         sprites.BeginFrame();
         world.Send(loop.ScreenSize);
         // Gathered while the driver draws the world.

@@ -1,4 +1,3 @@
-using Desktop.Platform;
 using Engine;
 using Engine.UI.Drawing;
 using Raylib_cs;
@@ -26,7 +25,6 @@ public sealed class GameWindow : IDisposable
     public GameWindow()
     {
         DisplayProbe.Check();
-        ProcessMemory.KeepLargeBlocksApart();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
 
         // Only macOS measures windows in anything but pixels; elsewhere the library's own scaling would blur the picture.
@@ -120,7 +118,6 @@ public sealed class GameWindow : IDisposable
             SaveScreen(screenshotFile);
         InputReader.PrepareForPolling();
         Raylib.EndDrawing();
-        ProcessMemory.CollectYoungGarbage();
     }
 
     private unsafe void SaveScreen(string file)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Composition;
 using Microsoft.Extensions.Logging;
 using R3;
@@ -116,6 +117,18 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_that_has_gone_is_collected_once_the_next_one_has_loaded()
+    {
+        Loop.Scenes.Register("Level", () => new SceneLayout(null, new SceneObject("Crate", new Probe("crate", calls))));
+        var gone = LoadAndUnload("Level");
+        Step();
+
+        Loop.Scenes.Load("Level");
+
+        gone.IsAlive.ShouldBeFalse();
+    }
+
+    [Fact]
     public void World_placement_follows_the_parents_and_survives_a_change_of_parent()
     {
         var child = new SceneObject("child").At(new Vector3(0, 0, 1));
@@ -166,6 +179,15 @@ public sealed class LifeCycleTests : EngineTest
     {
         calls.ShouldBe(expected);
         calls.Clear();
+    }
+
+    /// <summary>Apart, so that no local of the test still holds the scene.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference LoadAndUnload(string name)
+    {
+        var scene = Loop.Scenes.Load(name);
+        Loop.Scenes.Unload(scene);
+        return new WeakReference(scene);
     }
 
     private sealed class Service(List<string> calls) : IInitializable, IDisposable
