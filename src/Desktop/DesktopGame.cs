@@ -87,7 +87,7 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
 
     private void ShowStopNotice(GameWindow window, string reason)
     {
-        Console.Error.WriteLine($"{StopNotice.Title}: {reason}");
+        Terminal.PrintError($"{StopNotice.Title}: {reason}");
         var notice = new StopNotice(reason);
         window.MaxFrameRate = PausedFrameRate;
         for (var shown = Stopwatch.StartNew(); !IsLeaving(window) && shown.Elapsed < StopNoticeTime;)

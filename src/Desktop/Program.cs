@@ -11,6 +11,6 @@ try
 }
 catch (StartFailure failure)
 {
-    Console.Error.WriteLine(failure.Message);
+    Terminal.PrintError(failure.Message);
     return DesktopGame.Failure;
 }
