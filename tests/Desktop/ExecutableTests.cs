@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using Desktop.Windowing;
+using Game.Data.Player.Persistence;
 
 namespace Tests.Desktop;
 
@@ -136,6 +137,30 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory]
+    [InlineData(">/dev/full")]
+    [InlineData(">&-")]
+    [InlineData(">/dev/full 2>/dev/full")]
+    public void A_console_that_cannot_be_written_costs_only_its_lines(string redirection)
+    {
+        var veteran = SaveCodec.Decode(PlayOnce())!;
+        (veteran.Currency.Soft, veteran.Currency.Hostages, veteran.Progression.UnlockedLocationLevel) = (7271, 20, 3);
+        File.WriteAllBytes(SavePath, SaveCodec.Encode(veteran));
+
+        var stored = Unstamped(out var storedAt);
+
+        var game = Start(redirection: redirection);
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => Unstamped(out var savedAt) is not null && savedAt != storedAt, Programs.Patience)
+            .ShouldBeTrue("The game did not save.");
+        Programs.Run("wmctrl", "-i", "-c", window);
+
+        ErrorsAtExit(game).ShouldNotMatch("(?m)^(Error|Critical):");
+        game.ExitCode.ShouldBe(0);
+        Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
+        Unstamped(out _).ShouldBe(stored);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData(":4999")]
     public void Without_a_display_the_game_says_so_in_one_line(string display)
@@ -176,6 +201,23 @@ public sealed class ExecutableTests : IDisposable
         return File.ReadAllBytes(SavePath);
     }
 
+    /// <summary>What the save holds, less the two stamps that every save changes; none while it cannot be read.</summary>
+    private byte[]? Unstamped(out DateTime savedAt)
+    {
+        savedAt = default;
+        try
+        {
+            var save = SaveCodec.Decode(File.ReadAllBytes(SavePath))!;
+            savedAt = save.SerializedAt;
+            (save.SerializedAt, save.TotalPlayTime) = (default, default);
+            return SaveCodec.Encode(save);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Waits for the game to save and removes the file, so that the save after it can be told.</summary>
     private void TakeNextSave()
     {
@@ -184,10 +226,13 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <param name="asPlayer">Held to the files' modes even when the tests run as root, as a player's account is.</param>
-    private Process Start(string? display = null, bool asPlayer = false)
+    /// <param name="redirection">A shell's, for the game's standard streams.</param>
+    private Process Start(string? display = null, bool asPlayer = false, string? redirection = null)
     {
         // A shell has its background jobs ignore SIGINT, and the game would inherit that.
         List<string> arguments = ["env", "--default-signal", Path.Combine(AppContext.BaseDirectory, "Vorlo")];
+        if (redirection is not null)
+            arguments.InsertRange(0, ["sh", "-c", $"exec \"$@\" {redirection}", "sh"]);
         if (asPlayer && Environment.IsPrivilegedProcess)
             arguments.InsertRange(0, ["setpriv", "--bounding-set", "-dac_override,-dac_read_search", "--"]);
 
