@@ -93,7 +93,7 @@ public sealed class RaidLootService(
             }
         }
 
-        playerDataService.SaveGame();
+        playerDataService.SaveLocal();
         return keptAll;
     }
 

@@ -36,7 +36,7 @@ public sealed class CharacterUpgradeService(
 
         var previous = ApplyConfig(card);
         GetUpgradeData().TotalDrawCount++;
-        playerDataService.SaveGame();
+        playerDataService.SaveLocal();
 
         var result = new CharacterUpgradeDrawSuccess(
             card, previous, cost, CharacterUpgradeStatCalculator.GetDeltas(card), skipped);
@@ -67,7 +67,7 @@ public sealed class CharacterUpgradeService(
         }
 
         if (skipped > 0)
-            playerDataService.SaveGame();
+            playerDataService.SaveLocal();
         return skipped;
     }
 

@@ -57,7 +57,7 @@ public sealed class DailyBonusService(
 
         progress.ClaimedDayCount = dayNumber % DailyBonusSchedule.ClaimableDayCount;
         progress.LastClaimedAtUtc = now;
-        playerDataService.SaveGame();
+        playerDataService.SaveLocal();
         Refresh(now);
 
         analytics.LogDailyBonusClaimed(
@@ -86,7 +86,7 @@ public sealed class DailyBonusService(
         if (!progress.HasAnsweredNotificationPrompt)
         {
             progress.HasAnsweredNotificationPrompt = true;
-            playerDataService.SaveGame();
+            playerDataService.SaveLocal();
         }
 
         return true;

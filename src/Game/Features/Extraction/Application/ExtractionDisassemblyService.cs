@@ -113,6 +113,6 @@ public sealed class ExtractionDisassemblyService(
     private void EndRaid()
     {
         playerDataStore.PlayerData?.Progression.CurrentlyInGame = false;
-        playerDataService.SaveGame();
+        playerDataService.SaveLocal();
     }
 }
