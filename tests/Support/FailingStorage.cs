@@ -3,34 +3,60 @@ using Engine.Platform;
 namespace Tests.Support;
 
 /// <summary>
-/// A data folder in which every read or every write fails as it does on a real disk: a file the player may not read, or a
-/// full or read-only folder.
+/// A data folder whose calls fail in the runtime's own words, as on a real disk: a file that the player may not read, a
+/// full folder, or a disk that fails now and then. A failing write leaves half of its bytes behind.
 /// </summary>
 public sealed class FailingStorage(IStorage inner) : IStorage
 {
     public const string Folder = "/home/player/Vorlo";
 
+    /// <summary>Every read fails, as for a file that the player may not read.</summary>
     public bool ReadsFail { get; set; }
 
+    /// <summary>Every write fails, as in a full folder.</summary>
     public bool WritesFail { get; set; }
+
+    /// <summary>The calls so far, each one counted from 1.</summary>
+    public int Calls { get; set; }
+
+    /// <summary>Whether the call with this count, on this file, fails with <see cref="Error"/>.</summary>
+    public Func<int, string, bool> Fails { get; set; } = (_, _) => false;
+
+    /// <summary>What a call chosen by <see cref="Fails"/> throws, for its path: an I/O error unless told otherwise.</summary>
+    public Func<string, Exception> Error { get; set; } = path => new IOException($"Input/output error : '{path}'");
+
+    private Func<string, Exception>? Denied => ReadsFail
+        ? path => new UnauthorizedAccessException($"Access to the path '{path}' is denied.", new IOException("Permission denied"))
+        : null;
+
+    private Func<string, Exception>? Full => WritesFail ? path => new IOException($"No space left on device : '{path}'") : null;
 
     public string PathOf(string name) => Path.Combine(Folder, name);
 
-    public bool Exists(string name) => inner.Exists(name);
+    public bool Exists(string name) => Next(name).Exists(name);
 
-    public long SizeOf(string name) => Reading().SizeOf(name);
+    public long SizeOf(string name) => Next(name, Denied).SizeOf(name);
 
-    public byte[] Read(string name) => Reading().Read(name);
+    public byte[] Read(string name) => Next(name, Denied).Read(name);
 
-    public void Write(string name, ReadOnlySpan<byte> bytes) => Writing().Write(name, bytes);
+    public void Write(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (FailureOf(name, Full) is { } failure)
+        {
+            inner.Write(name, bytes[..(bytes.Length / 2)]);
+            throw failure;
+        }
 
-    public void Append(string name, ReadOnlySpan<byte> bytes) => Writing().Append(name, bytes);
+        inner.Write(name, bytes);
+    }
 
-    public void Move(string from, string to, bool overwrite) => Writing().Move(from, to, overwrite);
+    public void Append(string name, ReadOnlySpan<byte> bytes) => Next(name, Full).Append(name, bytes);
 
-    private IStorage Reading() => ReadsFail
-        ? throw new UnauthorizedAccessException("Access to the path is denied.", new IOException("Permission denied"))
-        : inner;
+    public void Move(string from, string to, bool overwrite) => Next(from, Full).Move(from, to, overwrite);
 
-    private IStorage Writing() => WritesFail ? throw new IOException("No space left on device") : inner;
+    private IStorage Next(string name, Func<string, Exception>? otherwise = null) =>
+        FailureOf(name, otherwise) is { } failure ? throw failure : inner;
+
+    private Exception? FailureOf(string name, Func<string, Exception>? otherwise) =>
+        Fails(++Calls, name) ? Error(PathOf(name)) : otherwise?.Invoke(PathOf(name));
 }

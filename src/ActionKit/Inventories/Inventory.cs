@@ -106,7 +106,7 @@ public sealed class Inventory(string name, InventoryType type, int size) : Compo
         AnnounceChange();
     }
 
-    /// <summary>A failure is logged and leaves the earlier save whole.</summary>
+    /// <inheritdoc cref="InventoryFile.Write"/>
     public void Save() => File.Write(content);
 
     /// <summary>Without a readable save the contents stay as they are.</summary>

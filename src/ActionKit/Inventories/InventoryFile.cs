@@ -11,6 +11,9 @@ internal sealed class InventoryFile(IStorage storage, string name)
 {
     private SavedStack?[]? lastWritten;
 
+    /// <summary>
+    /// A failure of the storage reaches the caller, and leaves the earlier save whole for the next write to catch up on.
+    /// </summary>
     public void Write(InventoryItem?[] content)
     {
         var stacks = Array.ConvertAll(content, item => item is null ? null : new SavedStack(item.Id, item.Quantity));
@@ -19,15 +22,8 @@ internal sealed class InventoryFile(IStorage storage, string name)
         if (lastWritten is not null && lastWritten.SequenceEqual(stacks))
             return;
 
-        try
-        {
-            storage.WriteAtomically(name, JsonSerializer.SerializeToUtf8Bytes(stacks, InventoryJson.Default.SavedStackArray));
-            lastWritten = stacks;
-        }
-        catch (Exception exception) when (exception.IsStorageFailure())
-        {
-            EngineConsole.Error($"Unable to save {storage.PathOf(name)}: {exception.Message}");
-        }
+        storage.WriteAtomically(name, JsonSerializer.SerializeToUtf8Bytes(stacks, InventoryJson.Default.SavedStackArray));
+        lastWritten = stacks;
     }
 
     /// <summary>Items that the game no longer has are left out.</summary>

@@ -9,9 +9,9 @@ namespace Tests.Game.Data;
 
 public sealed class PlayerDataServiceTests : PlayerDataTest
 {
-    private readonly FlakyStorage flaky;
+    private readonly FailingStorage disk;
 
-    public PlayerDataServiceTests() => flaky = new FlakyStorage(Storage);
+    public PlayerDataServiceTests() => disk = new FailingStorage(Storage);
 
     private PlayerDataService Service => Get<PlayerDataService>();
 
@@ -38,14 +38,14 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     [Fact]
     public void Whichever_operation_of_a_save_fails_the_old_state_stays_and_the_next_save_catches_up()
     {
-        StartOnFlakyStorage();
-        flaky.Operations = 0;
+        StartOnFailingDisk();
+        disk.Calls = 0;
         Service.SaveLocal();
 
-        foreach (var failing in Enumerable.Range(1, flaky.Operations))
+        foreach (var failing in Enumerable.Range(1, disk.Calls))
         {
             var before = Data.Currency.Soft++;
-            (flaky.Operations, flaky.Fails) = (0, operation => operation == failing);
+            (disk.Calls, disk.Fails) = (0, (call, _) => call == failing);
 
             Service.SaveLocal();
             ShouldHaveLoggedError("Local save failed!");
@@ -64,8 +64,8 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     {
         var file = SaveCodec.Encode(new PlayerData { Currency = { Soft = 7 } });
         Storage.Write(SaveFile.Name, file);
-        flaky.Fails = operation => operation <= failures;
-        BuildServices(more: builder => builder.Instance<IStorage>(flaky));
+        disk.Fails = (call, _) => call <= failures;
+        BuildServices(more: builder => builder.Instance<IStorage>(disk));
         var started = Clock.GetUtcNow();
 
         var load = Service.LoadPlayerDataGameStart();
@@ -78,8 +78,40 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
         }
 
         var failure = Should.Throw<UnreadableSaveException>(() => Finish(load));
-        (failure.Path, failure.Reason).ShouldBe((SaveFile.Name, "The disk is unwell"));
+        (failure.Path, failure.Reason).ShouldBe((disk.PathOf(SaveFile.Name), "Input/output error"));
         (Clock.GetUtcNow() - started).TotalSeconds.ShouldBeInRange(0.99, 1.2);
+        Publish(new ApplicationPausedSignal(true));
+        Storage.Files.Keys.ShouldBe([SaveFile.Name]);
+        Storage.Read(SaveFile.Name).ShouldBe(file);
+    }
+
+    [Theory]
+    [InlineData(2, 7, false)]
+    [InlineData(1, 1000, true)]
+    public void A_save_that_is_missing_for_a_moment_is_never_written_over(int missingAtCall, long soft, bool setAside)
+    {
+        var file = SaveCodec.Encode(new PlayerData { Currency = { Soft = 7 } });
+        Storage.Write(SaveFile.Name, file);
+        (disk.Fails, disk.Error) = ((call, _) => call == missingAtCall, path => new FileNotFoundException(path));
+
+        StartOnFailingDisk();
+
+        Saved.Currency.Soft.ShouldBe(soft);
+        Storage.Files.GetValueOrDefault(SaveFile.SetAsideName(1)).ShouldBe(setAside ? file : null);
+    }
+
+    [Fact]
+    public void A_fault_that_is_not_a_damaged_file_stops_the_start_and_changes_nothing()
+    {
+        var file = SaveCodec.Encode(new PlayerData { Currency = { Soft = 7 } });
+        Storage.Write(SaveFile.Name, file);
+        (disk.Fails, disk.Error) = ((call, _) => call == 2, _ => new InvalidOperationException("Out of order."));
+        BuildServices(more: builder => builder.Instance<IStorage>(disk));
+
+        var failure = Should.Throw<UnreadableSaveException>(() => Finish(Service.LoadPlayerDataGameStart()));
+
+        failure.Reason.ShouldBe("Out of order");
+        ShouldHaveLoggedError("Unable to load local player save.");
         Publish(new ApplicationPausedSignal(true));
         Storage.Files.Keys.ShouldBe([SaveFile.Name]);
         Storage.Read(SaveFile.Name).ShouldBe(file);
@@ -88,10 +120,10 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     [Fact]
     public void A_file_that_cannot_be_moved_aside_is_not_written_over_for_the_rest_of_the_run()
     {
-        flaky.Fails = operation => operation > 2;
-        StartOnFlakyStorage(new PlayerData { Version = 4, Currency = { Soft = 7 } });
+        disk.Fails = (call, _) => call > 2;
+        StartOnFailingDisk(new PlayerData { Version = 4, Currency = { Soft = 7 } });
 
-        flaky.Fails = _ => false;
+        disk.Fails = (_, _) => false;
         Service.SaveLocal();
 
         ShouldHaveLoggedError("Local save failed!", times: 2);
@@ -101,18 +133,18 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     [Fact]
     public void Play_time_counts_neither_a_pause_nor_a_failed_save_twice()
     {
-        StartOnFlakyStorage();
+        StartOnFailingDisk();
         Clock.Advance(TimeSpan.FromMinutes(1));
-        flaky.Fails = _ => true;
+        disk.Fails = (_, _) => true;
         Service.SaveLocal();
-        flaky.Fails = _ => false;
+        disk.Fails = (_, _) => false;
 
         Clock.Advance(TimeSpan.FromMinutes(2));
         Publish(new ApplicationPausedSignal(true));
         Clock.Advance(TimeSpan.FromHours(1));
         Publish(new ApplicationPausedSignal(false));
         Clock.Advance(TimeSpan.FromMinutes(4));
-        Service.SaveGame();
+        Service.SaveLocal();
 
         ShouldHaveLoggedError("Local save failed!");
         Saved.TotalPlayTime.ShouldBe(TimeSpan.FromMinutes(7));
@@ -146,34 +178,25 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
         }
     }
 
-    private void StartOnFlakyStorage(PlayerData? save = null) =>
-        StartGame(more: builder => builder.Instance<IStorage>(flaky), save: save);
-
-    /// <summary>Fails the operations it is told to, counted from 1. A failing write leaves half of its bytes behind.</summary>
-    private sealed class FlakyStorage(IStorage inner) : IStorage
+    [Fact]
+    public void The_reason_that_a_real_disk_gives_for_an_unreadable_save_leaves_its_path_to_the_notice()
     {
-        public int Operations { get; set; }
-
-        public Predicate<int> Fails { get; set; } = _ => false;
-
-        private IStorage Next => Fails(++Operations) ? throw new IOException("The disk is unwell.") : inner;
-
-        public string PathOf(string name) => name;
-
-        public bool Exists(string name) => Next.Exists(name);
-
-        public long SizeOf(string name) => Next.SizeOf(name);
-
-        public byte[] Read(string name) => Next.Read(name);
-
-        public void Write(string name, ReadOnlySpan<byte> bytes)
+        var root = Directory.CreateTempSubdirectory();
+        try
         {
-            inner.Write(name, bytes[..(bytes.Length / 2)]);
-            Next.Write(name, bytes);
+            File.CreateSymbolicLink(Path.Combine(root.FullName, SaveFile.Name), SaveFile.Name);
+            BuildServices(more: builder => builder.Instance<IStorage>(new FolderStorage(root.FullName)));
+
+            var failure = Should.Throw<UnreadableSaveException>(() => Finish(Service.LoadPlayerDataGameStart()));
+
+            failure.Reason.ShouldBe("Too many levels of symbolic links");
         }
-
-        public void Append(string name, ReadOnlySpan<byte> bytes) => Next.Append(name, bytes);
-
-        public void Move(string from, string to, bool overwrite) => Next.Move(from, to, overwrite);
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
+
+    private void StartOnFailingDisk(PlayerData? save = null) =>
+        StartGame(more: builder => builder.Instance<IStorage>(disk), save: save);
 }

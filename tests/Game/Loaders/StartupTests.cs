@@ -59,13 +59,16 @@ public sealed class StartupTests : ArenaRaidTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_that_fails_at_start_is_told_once_the_cover_is_gone(bool returning)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_save_that_fails_at_start_is_told_once_the_cover_is_gone(bool returning, bool onlyAnInventoryFails)
     {
         if (returning)
             EditSave(save => save.Progression.AttemptsTotal = 1);
-        RestartEngine(storage: new FailingStorage(Storage) { WritesFail = true });
+        RestartEngine(storage: onlyAnInventoryFails
+            ? new FailingStorage(Storage) { Fails = (_, name) => name.StartsWith("Stash_", StringComparison.Ordinal) }
+            : new FailingStorage(Storage) { WritesFail = true });
         GameContent.Start(Loop);
 
         RunUntil(() => Loop.Scenes.Find<GameAlertView>() is { AlertPanel.Active: true });
@@ -78,9 +81,9 @@ public sealed class StartupTests : ArenaRaidTest
         Loop.IsPaused = false;
         Run(1);
         Log.Count(entry => entry.Message.StartsWith("Game.Views.Alert.GameAlertView:: Alert")).ShouldBe(1);
-        var failed = Log.Count(entry => entry.Message.EndsWith("Local save failed!"));
-        failed.ShouldBeGreaterThan(1);
-        ShouldHaveLoggedError("Local save failed!", times: failed);
+
+        // The load's save and the pause's, and a new player's first attempt at a raid between them.
+        ShouldHaveLoggedError("Local save failed!", times: returning ? 2 : 3);
     }
 
     [Fact]
@@ -109,7 +112,7 @@ public sealed class StartupTests : ArenaRaidTest
         Get<PlayerDataService>().SaveLocal();
         Step(2);
         told().ShouldBe(2);
-        ShouldHaveLoggedError("Local save failed!", times: Log.Count(entry => entry.Message.EndsWith("Local save failed!")));
+        ShouldHaveLoggedError("Local save failed!", times: 2);
     }
 
     [Fact]

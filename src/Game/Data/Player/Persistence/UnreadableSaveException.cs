@@ -5,6 +5,6 @@ public sealed class UnreadableSaveException(string path, Exception cause) : Exce
 {
     public string Path { get; } = path;
 
-    /// <summary>The system's own words, without a closing full stop.</summary>
-    public string Reason { get; } = cause.GetBaseException().Message.TrimEnd('.');
+    /// <summary>The system's own words, without the path that the runtime adds to some of them, nor a closing full stop.</summary>
+    public string Reason { get; } = cause.GetBaseException().Message.Replace($" : '{path}'", "").TrimEnd('.');
 }

@@ -40,15 +40,10 @@ public sealed class PlayerDataService(
     /// <exception cref="UnreadableSaveException">Nothing was loaded and nothing was written.</exception>
     public async Task<PlayerData> LoadPlayerDataGameStart()
     {
-        var stored = await LoadLocalSave();
-        var data = stored ?? PlayerDataDefaults.CreateEmptySave(UtcNow);
-        PlayerDataDefaults.ValidateSave(data, UtcNow);
-        inventoryPersistence.LoadPersistentData(data.Inventory);
-        inventoryLoader?.LoseAllEquipment();
-
+        var (data, firstLoad) = await Restore();
         dataStore.SetData(data);
         SaveLocal();
-        playerDataLoaded.Publish(new(data, FirstLoad: stored is null));
+        playerDataLoaded.Publish(new(data, firstLoad));
         return data;
     }
 
@@ -57,8 +52,6 @@ public sealed class PlayerDataService(
 
     /// <summary>The folder that the save is written to, for messages.</summary>
     public string? SaveFolder => Path.GetDirectoryName(file.Path);
-
-    public void SaveGame() => SaveLocal();
 
     public void SaveLocal()
     {
@@ -105,8 +98,32 @@ public sealed class PlayerDataService(
     }
 
     /// <summary>
-    /// The stored save if it can be played on. A file that was read but cannot be played on is moved out of the new
-    /// save's way.
+    /// Only a damaged file starts a new player. Any other fault stops the start before anything is written, since the
+    /// save may well be good.
+    /// </summary>
+    /// <returns>The save to play on, and whether it is a new one.</returns>
+    /// <exception cref="UnreadableSaveException"/>
+    private async Task<(PlayerData Data, bool IsNew)> Restore()
+    {
+        try
+        {
+            var stored = await LoadLocalSave();
+            var data = stored ?? PlayerDataDefaults.CreateEmptySave(UtcNow);
+            PlayerDataDefaults.ValidateSave(data, UtcNow);
+            inventoryPersistence.LoadPersistentData(data.Inventory);
+            inventoryLoader?.LoseAllEquipment();
+            return (data, stored is null);
+        }
+        catch (Exception exception) when (exception is not (UnreadableSaveException or OperationCanceledException))
+        {
+            logger.ZLogError(exception, $"Unable to load local player save.");
+            throw new UnreadableSaveException(file.Path, exception);
+        }
+    }
+
+    /// <summary>
+    /// The stored save if it can be played on. Otherwise the new player's first write sets aside whatever file is there
+    /// by then.
     /// </summary>
     /// <exception cref="UnreadableSaveException"/>
     private async Task<PlayerData?> LoadLocalSave()
@@ -119,18 +136,13 @@ public sealed class PlayerDataService(
         catch (FileNotFoundException)
         {
             logger.ZLogInformation($"Local save file not found, creating new.");
-            return null;
         }
         catch (MessagePackSerializationException exception)
         {
             logger.ZLogError(exception, $"Unable to deserialize local player save, creating new.");
         }
-        catch (Exception exception) when (exception is not UnreadableSaveException)
-        {
-            logger.ZLogError(exception, $"Unknown error. Creating new local save");
-        }
 
-        file.SetAside();
+        file.StartOver();
         return null;
     }
 
