@@ -145,7 +145,6 @@ public sealed class ExecutableTests : IDisposable
         var veteran = SaveCodec.Decode(PlayOnce())!;
         (veteran.Currency.Soft, veteran.Currency.Hostages, veteran.Progression.UnlockedLocationLevel) = (7271, 20, 3);
         File.WriteAllBytes(SavePath, SaveCodec.Encode(veteran));
-
         var stored = Unstamped(out var storedAt);
 
         var game = Start(redirection: redirection);
