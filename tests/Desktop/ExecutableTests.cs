@@ -153,7 +153,9 @@ public sealed class ExecutableTests : IDisposable
             .ShouldBeTrue("The game did not save.");
         Programs.Run("wmctrl", "-i", "-c", window);
 
-        ErrorsAtExit(game).ShouldNotMatch("(?m)^(Error|Critical):");
+        var errors = ErrorsAtExit(game);
+        errors.ShouldNotMatch("(?m)^(Error|Critical):");
+        errors.Split('\n').Count(line => line.Contains("standard output")).ShouldBe(redirection.Contains("2>") ? 0 : 1);
         game.ExitCode.ShouldBe(0);
         Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
         Unstamped(out _).ShouldBe(stored);
