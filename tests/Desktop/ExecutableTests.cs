@@ -131,7 +131,7 @@ public sealed class ExecutableTests : IDisposable
         errors.ShouldContain("Local save failed!");
         game.ExitCode.ShouldBe(0);
         printed.Where(line => line.Contains("Alert")).ShouldBe(
-            [$"Game.Views.Alert.GameAlertView:: Alert Your progress could not be saved in {DataFolder}. True"]);
+            [$"Game.Views.Alert.SaveFailureAlert:: Alert Your progress could not be saved in {DataFolder}."]);
         File.ReadAllBytes(SavePath).ShouldBe(save);
     }
 
