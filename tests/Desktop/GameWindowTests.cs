@@ -101,6 +101,23 @@ public sealed class GameWindowTests : IDisposable
             (5, 5, red), (45, 45, Color.Black), (635, 355, blue), (595, 315, Color.Black),
             (320, 180, green), (285, 180, green), (275, 180, Color.Black), (320, 225, Color.Black),
         ]);
+
+        // Seen from straight above a corner of the ground, which fills the top right quarter of the picture.
+        loop.Scenes.Active.Add(new SceneObject("Level", new Ground
+        {
+            Min = Vector2.Zero,
+            Max = new(100, 100),
+            Patches = [new FloorPatch(FloorPattern.Plain, new(50, 50), new(100, 100), Color.White)],
+        }));
+        loop.Scenes.Active.Add(new SceneObject("Camera", new Camera()).At(new(0, 30, 0)))
+            .Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        window.Show(loop);
+
+        var world = Screenshot(file => window.Show(loop, file));
+        byte RedAt(int x, int y) => Raylib.GetImageColor(world, x, world.Height - y).R;
+        RedAt(280, 140).ShouldBeLessThan((byte)50, "beside the ground");
+        RedAt(360, 220).ShouldBeGreaterThan((byte)200, "on the ground");
+        Raylib.UnloadImage(world);
     }
 
     [Fact]
@@ -144,12 +161,18 @@ public sealed class GameWindowTests : IDisposable
         ShouldShow(list, [(700, 200, green), (660, 240, Color.Black)]);
     }
 
-    private void ShouldShow(CanvasDrawList list, (int X, int Y, Color Color)[] expected)
+    private static Raylib_cs.Image Screenshot(Action<string> show)
     {
         var file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
-        window.Show(list, file);
+        show(file);
         var image = Raylib.LoadImage(file);
         File.Delete(file);
+        return image;
+    }
+
+    private void ShouldShow(CanvasDrawList list, (int X, int Y, Color Color)[] expected)
+    {
+        var image = Screenshot(file => window.Show(list, file));
         foreach (var (x, y, color) in expected)
         {
             var pixel = Raylib.GetImageColor(image, x, image.Height - y);
