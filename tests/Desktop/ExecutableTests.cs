@@ -63,15 +63,23 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_says_so_and_leaves_the_first_alone()
+    public void A_second_copy_says_so_on_screen_or_without_a_display_in_one_line_and_leaves_the_first_alone()
     {
+        var refusal = $"Vorlo is already running: another copy is using {DataFolder}.";
         var first = Start();
         Programs.WindowOf(first.Id);
 
         var second = Start();
-
-        ErrorsAtExit(second).ShouldContain("already running");
+        var notice = Programs.WindowOf(second.Id);
+        SpinWait.SpinUntil(() => Programs.Run("import", "-window", notice, "-depth", "8", "-format", "%[hex:p{10,10}]", "info:")
+            == "0E1420", Programs.Patience).ShouldBeTrue("The stop notice was not shown.");
+        Programs.Run("wmctrl", "-i", "-c", notice);
+        ErrorsAtExit(second).ShouldContain(refusal);
         second.ExitCode.ShouldBe(1);
+
+        var third = Start(display: "");
+        ErrorsAtExit(third).Trim().ShouldBe(refusal);
+        third.ExitCode.ShouldBe(1);
         first.HasExited.ShouldBeFalse();
     }
 
