@@ -25,6 +25,7 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     {
         var platform = new PlatformServices(new FolderStorage(dataFolder.Path), TimeProvider.System, SystemNotifier.Show);
         using var loop = new GameLoop(platform, Random.Shared.Next());
+        LoadCollection.Install(loop);
 
         // Each takes a few tenths of a second, and neither needs the other.
         var starting = loop.StartAside(GameContent.Start);
