@@ -25,6 +25,7 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     {
         var platform = new PlatformServices(new FolderStorage(dataFolder.Path), TimeProvider.System, SystemNotifier.Show);
         using var loop = new GameLoop(platform, Random.Shared.Next());
+        LoadCollection.Install(loop);
 
         // Each takes a few tenths of a second, and neither needs the other.
         var starting = loop.StartAside(GameContent.Start);
@@ -52,6 +53,26 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
         return Failure;
     }
 
+    /// <summary>
+    /// Tells the player why the game cannot start, in a window of its own: started from a launcher, a game that told only its
+    /// terminal would seem to do nothing. Where no window can open, the terminal is all there is.
+    /// </summary>
+    public static void ShowRefusal(string reason, QuitSignals quit)
+    {
+        GameWindow window;
+        try
+        {
+            window = new GameWindow();
+        }
+        catch (StartFailure)
+        {
+            return;
+        }
+
+        using (window)
+            ShowNotice(window, reason, quit);
+    }
+
     /// <exception cref="StartFailure"/>
     private static GameWindow OpenWindow(Task starting)
     {
@@ -67,12 +88,20 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
         }
     }
 
-    private bool IsLeaving(GameWindow window) => quit.IsRequested || window.IsCloseRequested;
+    private static bool IsLeaving(GameWindow window, QuitSignals quit) => quit.IsRequested || window.IsCloseRequested;
+
+    private static void ShowNotice(GameWindow window, string reason, QuitSignals quit)
+    {
+        var notice = new StopNotice(reason);
+        window.MaxFrameRate = PausedFrameRate;
+        for (var shown = Stopwatch.StartNew(); !IsLeaving(window, quit) && shown.Elapsed < StopNoticeTime;)
+            window.Show(notice.Draw(window.Size));
+    }
 
     private void Play(GameLoop loop, GameWindow window)
     {
         var frameStart = Stopwatch.GetTimestamp();
-        while (!IsLeaving(window) && loop.AbortReason is null)
+        while (!IsLeaving(window, quit) && loop.AbortReason is null)
         {
             var previousStart = frameStart;
             frameStart = Stopwatch.GetTimestamp();
@@ -88,9 +117,6 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     private void ShowStopNotice(GameWindow window, string reason)
     {
         Terminal.PrintError($"{StopNotice.Title}: {reason}");
-        var notice = new StopNotice(reason);
-        window.MaxFrameRate = PausedFrameRate;
-        for (var shown = Stopwatch.StartNew(); !IsLeaving(window) && shown.Elapsed < StopNoticeTime;)
-            window.Show(notice.Draw(window.Size));
+        ShowNotice(window, reason, quit);
     }
 }

@@ -46,7 +46,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>Raised with true when the game goes to the background and false when it returns, strictly alternating.</summary>
     public event Action<bool>? PauseChanged;
 
-    /// <summary>Raised by <see cref="Quit"/>, before its pause.</summary>
+    /// <summary>Raised by <see cref="Quit"/>, before its pause, if there is one.</summary>
     public event Action? Quitting;
 
     public PlatformServices Platform { get; }
@@ -143,7 +143,7 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>
     /// Ends play for good because the player leaves, as by closing the window: the game is told, so that it keeps at once
-    /// what it would have kept a little later, and is then paused, which is when it saves. Nothing is stepped afterwards.
+    /// what it would have kept a little later, and is then paused unless it was already. Nothing is stepped afterwards.
     /// </summary>
     public void Quit()
     {

@@ -12,6 +12,7 @@ public sealed class ExecutableTests : IDisposable
     private readonly DirectoryInfo userData = Directory.CreateTempSubdirectory();
     private readonly List<Process> games = [];
     private readonly ConcurrentQueue<string> printed = [];
+    private readonly Dictionary<string, UnixFileMode> changedModes = [];
 
     private string DataFolder => Path.Combine(userData.FullName, "Vorlo");
 
@@ -26,6 +27,9 @@ public sealed class ExecutableTests : IDisposable
             game.Dispose();
         }
 
+        // A test that failed halfway would otherwise leave a folder that its owner cannot delete.
+        if (OperatingSystem.IsLinux())
+            RestoreModes();
         userData.Delete(recursive: true);
     }
 
@@ -64,15 +68,23 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_says_so_and_leaves_the_first_alone()
+    public void A_second_copy_says_so_on_screen_or_without_a_display_in_one_line_and_leaves_the_first_alone()
     {
+        var refusal = $"Vorlo is already running: another copy is using {DataFolder}.";
         var first = Start();
         Programs.WindowOf(first.Id);
 
         var second = Start();
-
-        ErrorsAtExit(second).ShouldContain("already running");
+        var notice = Programs.WindowOf(second.Id);
+        SpinWait.SpinUntil(() => Programs.Run("import", "-window", notice, "-depth", "8", "-format", "%[hex:p{10,10}]", "info:")
+            == "0E1420", Programs.Patience).ShouldBeTrue("The stop notice was not shown.");
+        Programs.Run("wmctrl", "-i", "-c", notice);
+        ErrorsAtExit(second).ShouldContain(refusal);
         second.ExitCode.ShouldBe(1);
+
+        var third = Start(display: "");
+        ErrorsAtExit(third).Trim().ShouldBe(refusal);
+        third.ExitCode.ShouldBe(1);
         first.HasExited.ShouldBeFalse();
     }
 
@@ -93,7 +105,7 @@ public sealed class ExecutableTests : IDisposable
     public async Task A_save_that_cannot_be_read_stops_the_game_and_is_left_as_it_was()
     {
         var save = PlayOnce();
-        File.SetUnixFileMode(SavePath, UnixFileMode.None);
+        SetMode(SavePath, UnixFileMode.None);
 
         var game = Start(asPlayer: true);
         var notice = await Task.Run(() => NextLine(game.StandardError, line => line.StartsWith("Vorlo has to stop")))
@@ -103,7 +115,7 @@ public sealed class ExecutableTests : IDisposable
         notice.ShouldBe(
             $"Vorlo has to stop: Your progress in {SavePath} could not be read: Permission denied. Nothing was changed.");
         ErrorsAtExit(game);
-        File.SetUnixFileMode(SavePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        RestoreModes();
         game.ExitCode.ShouldBe(1);
         File.ReadAllBytes(SavePath).ShouldBe(save);
         Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
@@ -114,7 +126,7 @@ public sealed class ExecutableTests : IDisposable
     public void A_read_only_data_folder_is_told_once_and_keeps_the_save()
     {
         var save = PlayOnce();
-        File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        SetMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
         var game = Start(asPlayer: true);
         var window = Programs.WindowOf(game.Id);
@@ -127,12 +139,11 @@ public sealed class ExecutableTests : IDisposable
             .ShouldBeTrue("The game did not pause.");
         Programs.Run("wmctrl", "-i", "-c", window);
         var errors = ErrorsAtExit(game);
-        File.SetUnixFileMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
 
         errors.ShouldContain("Local save failed!");
         game.ExitCode.ShouldBe(0);
         printed.Where(line => line.Contains("Alert")).ShouldBe(
-            [$"Game.Views.Alert.GameAlertView:: Alert Your progress could not be saved in {DataFolder}. True"]);
+            [$"Game.Views.Alert.SaveFailureAlert:: Alert Your progress could not be saved in {DataFolder}."]);
         File.ReadAllBytes(SavePath).ShouldBe(save);
     }
 
@@ -217,6 +228,22 @@ public sealed class ExecutableTests : IDisposable
         {
             return null;
         }
+    }
+
+    /// <summary>Until <see cref="RestoreModes"/>, which the end of the test calls too.</summary>
+    [SupportedOSPlatform("linux")]
+    private void SetMode(string path, UnixFileMode mode)
+    {
+        changedModes.TryAdd(path, File.GetUnixFileMode(path));
+        File.SetUnixFileMode(path, mode);
+    }
+
+    [SupportedOSPlatform("linux")]
+    private void RestoreModes()
+    {
+        foreach (var (path, mode) in changedModes.Where(changed => Path.Exists(changed.Key)))
+            File.SetUnixFileMode(path, mode);
+        changedModes.Clear();
     }
 
     /// <summary>Waits for the game to save and removes the file, so that the save after it can be told.</summary>

@@ -77,6 +77,50 @@ public sealed class GameWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_below_its_minimum_shows_the_whole_layout_scaled_down_and_takes_clicks_where_they_show()
+    {
+        // As a window manager does that ignores the minimum.
+        Raylib.SetWindowMinSize(0, 0);
+        Programs.Run("xdotool", "windowsize", id, "640", "360");
+        ShowUntil(() => Raylib.GetRenderWidth() == 640);
+        loop.ScreenSize.ShouldBe(new Vector2(960, 540));
+
+        Programs.Run("xdotool", "mousemove", "--window", id, "320", "90", "click", "--delay", "0", "1");
+        ShowUntil(() => buttonInputs.Count >= 2);
+        var at = new Vector2(480, 405);
+        buttonInputs.ShouldBe([new(PointerAction.Press, at), new(PointerAction.Release, at)]);
+
+        var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        var list = new CanvasDrawList();
+        list.Add(new BoxDraw(new(30, 30), new(60, 60), red));
+        list.Add(new BoxDraw(new(930, 510), new(60, 60), blue));
+        list.ClipTo(new Rect(new(420, 210), new(120, 120)));
+        list.Add(new BoxDraw(new(480, 270), new(300, 300), green));
+
+        ShouldShow(list, [
+            (5, 5, red), (45, 45, Color.Black), (635, 355, blue), (595, 315, Color.Black),
+            (320, 180, green), (285, 180, green), (275, 180, Color.Black), (320, 225, Color.Black),
+        ]);
+
+        // Seen from straight above a corner of the ground, which fills the top right quarter of the picture.
+        loop.Scenes.Active.Add(new SceneObject("Level", new Ground
+        {
+            Min = Vector2.Zero,
+            Max = new(100, 100),
+            Patches = [new FloorPatch(FloorPattern.Plain, new(50, 50), new(100, 100), Color.White)],
+        }));
+        loop.Scenes.Active.Add(new SceneObject("Camera", new Camera()).At(new(0, 30, 0)))
+            .Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        window.Show(loop);
+
+        var world = Screenshot(file => window.Show(loop, file));
+        byte RedAt(int x, int y) => Raylib.GetImageColor(world, x, world.Height - y).R;
+        RedAt(280, 140).ShouldBeLessThan((byte)50, "beside the ground");
+        RedAt(360, 220).ShouldBeGreaterThan((byte)200, "on the ground");
+        Raylib.UnloadImage(world);
+    }
+
+    [Fact]
     public void The_canvas_is_drawn_upright_with_its_fills_clips_icons_and_text()
     {
         var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
@@ -117,12 +161,18 @@ public sealed class GameWindowTests : IDisposable
         ShouldShow(list, [(700, 200, green), (660, 240, Color.Black)]);
     }
 
-    private void ShouldShow(CanvasDrawList list, (int X, int Y, Color Color)[] expected)
+    private static Raylib_cs.Image Screenshot(Action<string> show)
     {
         var file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
-        window.Show(list, file);
+        show(file);
         var image = Raylib.LoadImage(file);
         File.Delete(file);
+        return image;
+    }
+
+    private void ShouldShow(CanvasDrawList list, (int X, int Y, Color Color)[] expected)
+    {
+        var image = Screenshot(file => window.Show(list, file));
         foreach (var (x, y, color) in expected)
         {
             var pixel = Raylib.GetImageColor(image, x, image.Height - y);

@@ -18,14 +18,15 @@ internal sealed class Session : IDisposable
 
     /// <param name="seed">Of all the game's randomness.</param>
     /// <param name="editNewSave">Changes a new player's save before the run begins.</param>
-    public Session(int seed, Action<PlayerData>? editNewSave = null)
+    /// <param name="host">Prepares the loop of the run as a host would, before the game starts on it.</param>
+    public Session(int seed, Action<PlayerData>? editNewSave = null, Action<GameLoop>? host = null)
     {
         Storage = new FolderStorage(folder.FullName);
         EngineConsole.Written += OnLogged;
         if (editNewSave is not null)
             PrepareSave(editNewSave);
 
-        Loop = StartGame(seed);
+        Loop = StartGame(seed, host);
         Hands = new Hands(this);
     }
 
@@ -90,9 +91,10 @@ internal sealed class Session : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private GameLoop StartGame(int seed)
+    private GameLoop StartGame(int seed, Action<GameLoop>? host = null)
     {
         var loop = new GameLoop(new PlatformServices(Storage, Clock), seed);
+        host?.Invoke(loop);
         GameContent.Start(loop);
         return loop;
     }

@@ -4,17 +4,27 @@ namespace Content.Screens;
 
 internal static class AlertBanner
 {
+    // Low enough to leave the fight in the middle free, and high enough to clear the raid's skill strip.
+    private const float LastingLift = 80;
+    private const float LastingWidth = 600;
+
+    /// <summary>The passing banner, and below it the one that stays until it is closed.</summary>
     public static GameAlertView Build()
     {
         var panel = Stack(Number(out var text).FontSize(26)).Padding(28, 12).Skinned(PlateBehind(text))
             .Dock(Anchor.Center).Hidden();
-        return Screen("Alerts", SortOrders.Alert, Area(panel).Offset(0, 90)).Add(new GameAlertView
-        {
-            Text = text,
-            AlertPanel = panel,
-            DefaultColor = Palette.Text,
-            ErrorColor = Palette.Danger.Lighter(0.2f),
-        });
+        var lasting = AccentPanel(Palette.Danger,
+                Row(Body(out var lastingText).Flex(), CloseButton(out var close)).Centered())
+            .Width(LastingWidth).Dock(Anchor.Bottom).Offset(0, LastingLift).Eased().Hidden();
+        return Screen("Alerts", SortOrders.Alert, Area(panel).Offset(0, 90), lasting)
+            .With(new SaveFailureAlertView { Panel = lasting, Text = lastingText, CloseButton = close })
+            .Add(new GameAlertView
+            {
+                Text = text,
+                AlertPanel = panel,
+                DefaultColor = Palette.Text,
+                ErrorColor = Palette.Danger.Lighter(0.2f),
+            });
     }
 
     // The view fades only the text. The plate goes with it, but later, so that the words stay readable.

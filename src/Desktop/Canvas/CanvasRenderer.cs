@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Desktop.Canvas;
 
-/// <summary>Draws a <see cref="CanvasDrawList"/> over whatever is on the screen, at the screen's own resolution.</summary>
+/// <summary>Draws a <see cref="CanvasDrawList"/> over whatever is on the screen, laid out for the size it is given.</summary>
 internal sealed class CanvasRenderer : IDisposable
 {
     private readonly GlyphAtlas glyphs = new();

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Desktop.Rendering;
 using Engine.UI;
 using Raylib_cs;
 
@@ -42,6 +43,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public QuadShader PlainShader { get; } = new("Plain");
 
+    /// <summary>The size that the quads are laid out for, which is drawn over the whole window.</summary>
     public Vector2 ScreenSize { get; set; }
 
     /// <summary>Holds for the quads that are added from now on.</summary>
@@ -101,7 +103,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     private void Draw(in Run run, int end)
     {
         var clip = run.Clip ?? new Rect(Vector2.Zero, ScreenSize);
-        var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        var toPixels = Gpu.ScreenPixels / ScreenSize;
+        var (min, max) = (Vector2.Round(clip.Min * toPixels), Vector2.Round(clip.Max * toPixels));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         run.Shader.Use(ScreenSize);
         Rlgl.EnableTexture(run.Picture);

@@ -69,16 +69,19 @@ internal static unsafe class Gpu
     /// <summary>Waits until the bound target has been drawn, by reading a pixel of it.</summary>
     public static void Finish() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
 
-    public static void BindScreen(Vector2 size)
+    /// <summary>The window's drawable area in pixels. The picture covers it, whatever size it was laid out for.</summary>
+    public static Vector2 ScreenPixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public static void BindScreen()
     {
         Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, (int)size.X, (int)size.Y);
+        Rlgl.Viewport(0, 0, (int)ScreenPixels.X, (int)ScreenPixels.Y);
     }
 
     /// <summary>Leaves things as flat drawing expects to find them.</summary>
-    public static void Restore(Vector2 screenSize)
+    public static void Restore()
     {
-        BindScreen(screenSize);
+        BindScreen();
         SetState(Blend.Premultiplied);
         Rlgl.DisableShader();
     }

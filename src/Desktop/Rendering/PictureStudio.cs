@@ -60,7 +60,7 @@ internal sealed class PictureStudio(RenderAssets assets) : IDisposable
         }
 
         if (wanted.Count > 0)
-            Gpu.Restore(new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+            Gpu.Restore();
         wanted.Clear();
     }
 

@@ -70,17 +70,17 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Covers the whole screen with what <see cref="Send"/> sent, and sends that off to be drawn too.</summary>
-    public void Cover(Vector2 screenSize)
+    public void Cover()
     {
         if (sentStage is { } sent)
         {
-            Gpu.BindScreen(screenSize);
+            Gpu.BindScreen();
             assets.Resolve(sent);
             Gpu.Flush();
             sentStage = null;
         }
 
-        Gpu.Restore(screenSize);
+        Gpu.Restore();
     }
 
     /// <summary>Premultiplied, with its top row first; null until it has been drawn, at the start of the next frame.</summary>

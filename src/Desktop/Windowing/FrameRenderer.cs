@@ -28,7 +28,7 @@ internal sealed class FrameRenderer : IDisposable
         world.Send(loop.ScreenSize);
         // Gathered while the driver draws the world.
         loop.Canvases.Draw(canvasList);
-        world.Cover(loop.ScreenSize);
+        world.Cover();
         // Sent while the driver smooths the world's edges.
         canvas.Draw(canvasList, loop.ScreenSize);
     }

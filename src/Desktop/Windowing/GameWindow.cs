@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Desktop.Rendering;
 using Engine;
 using Engine.UI.Drawing;
 using Raylib_cs;
@@ -35,7 +37,11 @@ public sealed class GameWindow : IDisposable
             throw DisplayProbe.Failure("the display does not support OpenGL 3.3.");
 
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize((int)MinimumSize.X, (int)MinimumSize.Y);
+
+        // Wine holds its own side of the window to the minimum even where the window manager makes the window smaller, and
+        // reports that larger size, so the picture would be cropped. Without the hint it reports what is really there.
+        if (!IsUnderWine)
+            Raylib.SetWindowMinSize((int)MinimumSize.X, (int)MinimumSize.Y);
         if (!OperatingSystem.IsMacOS())
             EnlargeOnDenseScreen();
 
@@ -57,8 +63,19 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>The drawable area in pixels.</summary>
-    public Vector2 Size => Vector2.Max(Vector2.One, new Vector2(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()));
+    /// <summary>
+    /// The size in pixels that the picture is laid out for: the drawable area, unless a window manager has made that smaller
+    /// than the minimum. Then it is the least size of the same shape that is not, and the picture is scaled down to fit.
+    /// </summary>
+    public Vector2 Size
+    {
+        get
+        {
+            var pixels = Vector2.Max(Vector2.One, Gpu.ScreenPixels);
+            var enlargement = MathF.Max(1, MathF.Max(MinimumSize.X / pixels.X, MinimumSize.Y / pixels.Y));
+            return Vector2.Round(pixels * enlargement);
+        }
+    }
 
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
@@ -120,10 +137,15 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    private unsafe void SaveScreen(string file)
+    private static bool IsUnderWine =>
+        OperatingSystem.IsWindows() && NativeLibrary.TryLoad("ntdll.dll", out var system)
+        && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
+
+    /// <summary>Saves what the window shows, at the window's own size.</summary>
+    private static unsafe void SaveScreen(string file)
     {
         Rlgl.DrawRenderBatchActive();
-        var (width, height) = ((int)Size.X, (int)Size.Y);
+        var (width, height) = ((int)Gpu.ScreenPixels.X, (int)Gpu.ScreenPixels.Y);
         var image = new Image
         {
             Data = Rlgl.ReadScreenPixels(width, height),

@@ -69,11 +69,6 @@ public sealed class SceneDirector
 
         Active = previous;
         SceneLoaded?.Invoke(scene);
-
-        // The scene it replaces has gone by now, so most of the heap has just become garbage, and a load happens under a cover
-        // where a pause goes unseen. Left to itself, the runtime would carry the old scene's long-lived objects until its next
-        // full collection, which can be many raids away.
-        GC.Collect();
         return scene;
     }
 

@@ -117,15 +117,20 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void A_scene_that_has_gone_is_collected_once_the_next_one_has_loaded()
+    public void A_scene_that_has_gone_leaves_nothing_for_the_runtime_to_keep()
     {
-        Loop.Scenes.Register("Level", () => new SceneLayout(null, new SceneObject("Crate", new Probe("crate", calls))));
-        var gone = LoadAndUnload("Level");
+        var scope = new TestScope(builder =>
+        {
+            builder.Instance(calls);
+            builder.Scoped<Service>().AsEntryPoint();
+        });
+        Loop.Scenes.Register("Level", () => new SceneLayout(scope, new SceneObject("Crate", new Probe("crate", calls))));
+        var gone = PlayAndUnload("Level");
         Step();
 
-        Loop.Scenes.Load("Level");
+        GC.Collect();
 
-        gone.IsAlive.ShouldBeFalse();
+        gone.Where(part => part.Value.IsAlive).Select(part => part.Key).ShouldBeEmpty();
     }
 
     [Fact]
@@ -183,11 +188,20 @@ public sealed class LifeCycleTests : EngineTest
 
     /// <summary>Apart, so that no local of the test still holds the scene.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private WeakReference LoadAndUnload(string name)
+    private Dictionary<string, WeakReference> PlayAndUnload(string name)
     {
         var scene = Loop.Scenes.Load(name);
+        Step();
+        var root = scene.Roots[0];
+        Dictionary<string, WeakReference> parts = new()
+        {
+            ["scene"] = new(scene),
+            ["object"] = new(root),
+            ["component"] = new(root.Require<Probe>()),
+            ["service"] = new(scene.Services!.Resolve<Service>()),
+        };
         Loop.Scenes.Unload(scene);
-        return new WeakReference(scene);
+        return parts;
     }
 
     private sealed class Service(List<string> calls) : IInitializable, IDisposable

@@ -71,16 +71,16 @@ public sealed class StartupTests : ArenaRaidTest
             : new FailingStorage(Storage) { WritesFail = true });
         GameContent.Start(Loop);
 
-        RunUntil(() => Loop.Scenes.Find<GameAlertView>() is { AlertPanel.Active: true });
+        RunUntil(() => Loop.Scenes.Find<SaveFailureAlertView>() is { Panel.Active: true });
         IsCovered.ShouldBeFalse();
-        Find<GameAlertView>().Text!.Text.ShouldBe($"Your progress could not be saved in {FailingStorage.Folder}.");
+        Find<SaveFailureAlertView>().Text.Text.ShouldBe($"Your progress could not be saved in {FailingStorage.Folder}.");
         IsLoaded(SceneNames.Lobby).ShouldBe(returning);
 
         Run(3);
         Loop.IsPaused = true;
         Loop.IsPaused = false;
         Run(1);
-        Log.Count(entry => entry.Message.StartsWith("Game.Views.Alert.GameAlertView:: Alert")).ShouldBe(1);
+        Log.Count(entry => entry.Message.StartsWith("Game.Views.Alert.SaveFailureAlert:: Alert")).ShouldBe(1);
 
         // The load's save and the pause's, and a new player's first attempt at a raid between them.
         ShouldHaveLoggedError("Local save failed!", times: returning ? 2 : 3);
@@ -93,7 +93,7 @@ public sealed class StartupTests : ArenaRaidTest
         RestartEngine(storage: disk);
         BootIntoArena();
         var told = () => Log.Count(entry =>
-            entry.Message.EndsWith($"Alert Your progress could not be saved in {FailingStorage.Folder}. True"));
+            entry.Message.EndsWith($"Alert Your progress could not be saved in {FailingStorage.Folder}."));
         var back = Get<SceneLoader>().BackToLobby();
         Step(3);
 

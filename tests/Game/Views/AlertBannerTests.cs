@@ -1,6 +1,11 @@
 using Engine.UI;
+using Game.Data.Player.Services;
+using Game.Features.PrototypeItems.Presentation;
+using Game.Loaders;
+using Game.Logic;
 using Game.Views.Alert;
 using Game.Views.Alert.Signals;
+using Game.Views.Game;
 
 namespace Tests.Game.Views;
 
@@ -40,6 +45,49 @@ public sealed class AlertBannerTests : ArenaRaidTest
 
         banner.AlertPanel.Active.ShouldBeFalse();
         GameAlertView.Instance.ShouldBeNull();
+    }
+
+    [Fact]
+    public void A_failed_save_stays_told_over_the_raid_until_it_is_closed_and_comes_again_only_after_a_good_save()
+    {
+        var disk = new FailingStorage(Storage);
+        RestartEngine(storage: disk);
+        BootIntoArena();
+        var (saves, alert) = (Get<PlayerDataService>(), Find<SaveFailureAlertView>());
+        var raidTime = Get<GameLogic>().GameTime;
+        void Save(bool works)
+        {
+            disk.WritesFail = !works;
+            saves.SaveLocal();
+            Step(2);
+        }
+
+        Save(works: false);
+        var since = raidTime.CurrentValue;
+        Run(20);
+        Publish(new AlertSignal("Not enough coins", IsError: true));
+        Run(5);
+        (alert.Panel.Active, alert.Text.Text).ShouldBe((true, $"Your progress could not be saved in {FailingStorage.Folder}."));
+        (raidTime.CurrentValue - since).TotalSeconds.ShouldBe(25, 1);
+
+        Save(works: true);
+        alert.Panel.Active.ShouldBeFalse();
+
+        Save(works: false);
+        Mouse.Click(Find<GameUI>().InventoryButton!);
+        Mouse.Click(alert.CloseButton);
+        (alert.Panel.Active, Find<PrototypeInventoryWindow>().IsOpen).ShouldBe((false, true));
+        Save(works: false);
+        Finish(Get<SceneLoader>().BackToLobby());
+        RunUntil(() => !IsCovered);
+        alert = Find<SaveFailureAlertView>();
+        Run(5);
+        alert.Panel.Active.ShouldBeFalse();
+
+        Save(works: true);
+        Save(works: false);
+        alert.Panel.Active.ShouldBeTrue();
+        ShouldHaveLoggedError("Local save failed!", times: 4);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Core.UI;
+using Desktop.Platform;
 using Desktop.Windowing;
 using Engine.Physics;
 using Game.Data.Player.Entities;
@@ -177,7 +178,7 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
 
     private void Play(Action<PlayerData>? editNewSave, Action<Session, Action<string>> script)
     {
-        using var session = new Session(seed: 1, editNewSave);
+        using var session = new Session(seed: 1, editNewSave, LoadCollection.Install);
         session.Loop.ScreenSize = window.Size;
         try
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Platform;
 using Desktop.Windowing;
 using Engine.UI.Drawing;
 using Game.Data.Player.Entities;
@@ -39,7 +40,7 @@ internal sealed class TripsCommand(Session session)
 
         List<double> inLobby = [];
         var (isStuck, criticals) = (false, 0);
-        using (var session = new Session(seed: 1, UnlockAll))
+        using (var session = new Session(seed: 1, UnlockAll, LoadCollection.Install))
         {
             session.Loop.ScreenSize = window.Size;
             session.Stepped += () => window.Show(session.Loop);

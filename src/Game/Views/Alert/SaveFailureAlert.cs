@@ -1,31 +1,44 @@
 using Game.Data.Player.Services;
 using Game.Loaders;
-using Game.Views.Alert.Signals;
 
 namespace Game.Views.Alert;
 
 /// <summary>
-/// Tells the player once when progress stops being saved, and again only if it stops again after a save has worked. The
-/// game plays on either way.
+/// Tells the player when progress stops being saved, and keeps telling until they close the alert or a save works. It is
+/// told again only if saving stops again after a save has worked. The game plays on either way.
 /// </summary>
-public sealed class SaveFailureAlert(PlayerDataService saves, SplashScreen cover, IPublisher<AlertSignal> alerts)
+public sealed class SaveFailureAlert(PlayerDataService saves, SplashScreen cover, ILogger<SaveFailureAlert> logger)
     : IInitializable, IDisposable
 {
     private readonly CancellationTokenSource lifetime = new();
+    private readonly ReactiveProperty<string?> message = new();
     private IDisposable? subscription;
     private bool isWaitingToTell;
 
-    public void Initialize() => subscription = saves.IsFailingToSave.Where(failing => failing).Subscribe(_ => Tell().Forget());
+    /// <summary>What the player has yet to read, or null. Each scene shows it on a banner of its own.</summary>
+    public ReadOnlyReactiveProperty<string?> Message => message;
+
+    public void Initialize() => subscription = saves.IsFailingToSave.Subscribe(failing =>
+    {
+        if (failing)
+            Tell().Forget();
+        else
+            message.Value = null;
+    });
+
+    /// <summary>The player has read it.</summary>
+    public void Close() => message.Value = null;
 
     public void Dispose()
     {
         lifetime.Cancel();
         subscription?.Dispose();
+        message.Dispose();
     }
 
     /// <summary>
-    /// Many saves happen under the cover, between scenes, where the banner is not seen, and a new scene's banner listens from
-    /// its first frame on. So the alert waits for both; if a save has worked in the meantime, there is nothing to tell.
+    /// Many saves happen under the cover, between scenes, where no banner is seen, and a new scene's banner listens from its
+    /// first frame on. So the alert waits for both; if a save has worked in the meantime, there is nothing to tell.
     /// </summary>
     private async Task Tell()
     {
@@ -36,7 +49,11 @@ public sealed class SaveFailureAlert(PlayerDataService saves, SplashScreen cover
         await Wait.Until(() => !cover.Loader.Active, lifetime.Token);
         await Wait.NextFrame(lifetime.Token);
         isWaitingToTell = false;
-        if (saves.IsFailingToSave.CurrentValue)
-            alerts.Publish(new AlertSignal($"Your progress could not be saved in {saves.SaveFolder}.", IsError: true));
+        if (!saves.IsFailingToSave.CurrentValue)
+            return;
+
+        var text = $"Your progress could not be saved in {saves.SaveFolder}.";
+        logger.ZLogInformation($"Alert {text:@message}");
+        message.Value = text;
     }
 }

@@ -152,9 +152,10 @@ public sealed class RaidEndingTests : ArenaRaidTest
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, CarriedCoins)]
-    public void Quitting_keeps_a_lost_raids_coins_only_once_its_screen_is_up(bool onTheScreen, int kept)
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, CarriedCoins)]
+    [InlineData(true, true, CarriedCoins)]
+    public void Quitting_keeps_a_lost_raids_coins_only_once_its_screen_is_up(bool onTheScreen, bool inTheBackground, int kept)
     {
         if (onTheScreen)
         {
@@ -164,6 +165,7 @@ public sealed class RaidEndingTests : ArenaRaidTest
             Saved.Currency.Soft.ShouldBe(StartingCoins);
         }
 
+        Loop.IsPaused = inTheBackground;
         Reboot();
         (Data.Currency.Soft, Data.Currency.Hostages, SavedShards).ShouldBe((StartingCoins + kept, 0, 0));
     }
