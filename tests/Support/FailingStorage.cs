@@ -16,6 +16,9 @@ public sealed class FailingStorage(IStorage inner) : IStorage
     /// <summary>Every write fails, as in a full folder.</summary>
     public bool WritesFail { get; set; }
 
+    /// <summary>Every look says that there is no such file, as when the system's look at a name fails.</summary>
+    public bool LooksLie { get; set; }
+
     /// <summary>The calls so far, each one counted from 1.</summary>
     public int Calls { get; set; }
 
@@ -33,11 +36,11 @@ public sealed class FailingStorage(IStorage inner) : IStorage
 
     public string PathOf(string name) => Path.Combine(Folder, name);
 
-    public bool Exists(string name) => Next(name).Exists(name);
+    public bool Exists(string name) => Next(name).Exists(name) && !LooksLie;
 
-    public long SizeOf(string name) => Next(name, Denied).SizeOf(name);
+    public long SizeOf(string name) => LooksLie ? throw new FileNotFoundException(null, PathOf(name)) : Next(name, Denied).SizeOf(name);
 
-    public byte[] Read(string name) => Next(name, Denied).Read(name);
+    public byte[] Read(string name, int maxBytes = int.MaxValue) => Next(name, Denied).Read(name, maxBytes);
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -52,7 +55,9 @@ public sealed class FailingStorage(IStorage inner) : IStorage
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => Next(name, Full).Append(name, bytes);
 
-    public void Move(string from, string to, bool overwrite) => Next(from, Full).Move(from, to, overwrite);
+    public void Move(string from, string to) => Next(from, Full).Move(from, to);
+
+    public bool MoveIfFree(string from, string to) => Next(from, Full).MoveIfFree(from, to);
 
     private IStorage Next(string name, Func<string, Exception>? otherwise = null) =>
         FailureOf(name, otherwise) is { } failure ? throw failure : inner;

@@ -29,8 +29,7 @@ public abstract class NamedInventoryTest : PlayerDataTest
             builder.Singleton<GameItemService>();
             builder.Singleton<CommerceService>();
             more?.Invoke(builder);
-        });
-        Spawn(loader.Object);
+        }, beforeLoad: () => Spawn(loader.Object));
         Step();
     }
 

@@ -22,13 +22,18 @@ public abstract class PlayerDataTest : EngineTest
 
     protected IInventoryModel Inventory => Get<IInventoryModel>();
 
-    /// <summary>Builds the services and loads the save; the given one, if any, is put on disk first.</summary>
-    protected void StartGame(object[]? rows = null, Action<ScopeBuilder>? more = null, PlayerData? save = null)
+    /// <summary>
+    /// Builds the services and loads the save; the given one, if any, is put on disk first. What is to be there before the
+    /// first frame, as the scene is in the game, is spawned in between.
+    /// </summary>
+    protected void StartGame(
+        object[]? rows = null, Action<ScopeBuilder>? more = null, PlayerData? save = null, Action? beforeLoad = null)
     {
         if (save is not null)
             Storage.Write(SaveFile.Name, SaveCodec.Encode(save));
 
         BuildServices(rows, more);
+        beforeLoad?.Invoke();
         Finish(Get<PlayerDataService>().LoadPlayerDataGameStart());
     }
 

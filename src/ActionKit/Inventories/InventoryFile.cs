@@ -9,10 +9,12 @@ namespace ActionKit.Inventories;
 /// <summary>An inventory's save: a JSON array with the id and quantity of each slot, or null for an empty one.</summary>
 internal sealed class InventoryFile(IStorage storage, string name)
 {
+    private readonly StoredFile file = new(storage, name);
     private SavedStack?[]? lastWritten;
 
     /// <summary>
-    /// A failure of the storage reaches the caller, and leaves the earlier save whole for the next write to catch up on.
+    /// A failure of the storage reaches the caller, and leaves the earlier save whole for the next write to catch up on. After
+    /// a read that failed, every write fails.
     /// </summary>
     public void Write(InventoryItem?[] content)
     {
@@ -22,7 +24,7 @@ internal sealed class InventoryFile(IStorage storage, string name)
         if (lastWritten is not null && lastWritten.SequenceEqual(stacks))
             return;
 
-        storage.WriteAtomically(name, JsonSerializer.SerializeToUtf8Bytes(stacks, InventoryJson.Default.SavedStackArray));
+        file.Write(JsonSerializer.SerializeToUtf8Bytes(stacks, InventoryJson.Default.SavedStackArray));
         lastWritten = stacks;
     }
 
@@ -31,8 +33,8 @@ internal sealed class InventoryFile(IStorage storage, string name)
     {
         try
         {
-            if (!storage.Exists(name)
-                || JsonSerializer.Deserialize(storage.Read(name), InventoryJson.Default.SavedStackArray) is not { } stacks)
+            if (file.Read() is not { } json
+                || JsonSerializer.Deserialize(json, InventoryJson.Default.SavedStackArray) is not { } stacks)
                 return false;
 
             for (var i = 0; i < content.Length; i++)
@@ -41,7 +43,7 @@ internal sealed class InventoryFile(IStorage storage, string name)
         }
         catch (Exception exception) when (exception is JsonException || exception.IsStorageFailure())
         {
-            EngineConsole.Error($"Unable to load {storage.PathOf(name)}: {exception.Message}");
+            EngineConsole.Error($"Unable to load {file.Path}: {exception.Message}");
             return false;
         }
     }

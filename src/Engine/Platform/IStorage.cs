@@ -9,19 +9,29 @@ public interface IStorage
     /// <summary>Where a file is, for messages.</summary>
     string PathOf(string name);
 
+    /// <summary>
+    /// A look, which also answers false when the look itself fails. It is never a reason to write over or set aside a file:
+    /// <see cref="MoveIfFree"/> refuses whatever a look has said.
+    /// </summary>
     bool Exists(string name);
 
+    /// <summary>A look, like <see cref="Exists"/>.</summary>
     long SizeOf(string name);
 
-    byte[] Read(string name);
+    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    byte[] Read(string name, int maxBytes = int.MaxValue);
 
     /// <summary>Returns once the bytes are on disk. A failure may leave the file cut short.</summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames in one step.</summary>
-    void Move(string from, string to, bool overwrite);
+    /// <summary>Renames in one step, replacing any file named <paramref name="to"/>.</summary>
+    void Move(string from, string to);
+
+    /// <summary>Renames in one step unless the name <paramref name="to"/> is taken, whatever a look at it has said.</summary>
+    /// <returns>False, with nothing changed, when it is taken.</returns>
+    bool MoveIfFree(string from, string to);
 }
 
 public static class StorageExtensions
@@ -29,10 +39,22 @@ public static class StorageExtensions
     /// <summary>Whatever goes wrong, the file holds either all of its old contents or all of the new.</summary>
     public static void WriteAtomically(this IStorage storage, string name, ReadOnlySpan<byte> bytes)
     {
-        var draft = name + ".tmp";
-        storage.Write(draft, bytes);
-        storage.Move(draft, name, overwrite: true);
+        storage.Write(DraftOf(name), bytes);
+        storage.Move(DraftOf(name), name);
+    }
+
+    /// <summary>Like <see cref="WriteAtomically"/>, but only where no file has the name.</summary>
+    /// <returns>False, with any file of that name left as it is, when it is taken.</returns>
+    public static bool TryWriteNew(this IStorage storage, string name, ReadOnlySpan<byte> bytes)
+    {
+        storage.Write(DraftOf(name), bytes);
+        return storage.MoveIfFree(DraftOf(name), name);
     }
 
     public static bool IsStorageFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The file, or the folder that should hold it, is not there.</summary>
+    public static bool IsNotFound(this Exception exception) => exception is FileNotFoundException or DirectoryNotFoundException;
+
+    private static string DraftOf(string name) => name + ".tmp";
 }

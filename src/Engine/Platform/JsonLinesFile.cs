@@ -28,7 +28,7 @@ internal sealed class JsonLinesFile(IStorage storage, string name)
             try
             {
                 if (storage.Exists(name) && storage.SizeOf(name) + line.WrittenCount > MaxBytes)
-                    storage.Move(name, name + ".old", overwrite: true);
+                    storage.Move(name, name + ".old");
                 storage.Append(name, line.WrittenSpan);
             }
             catch (Exception exception) when (exception.IsStorageFailure())

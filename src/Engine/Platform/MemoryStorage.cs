@@ -11,18 +11,28 @@ public sealed class MemoryStorage : IStorage
 
     public long SizeOf(string name) => Read(name).Length;
 
-    public byte[] Read(string name) => Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name);
+    public byte[] Read(string name, int maxBytes = int.MaxValue)
+    {
+        var bytes = Files.GetValueOrDefault(name) ?? throw new FileNotFoundException(null, name);
+        return bytes.Length <= maxBytes ? bytes : throw new InvalidDataException($"{name} holds more than {maxBytes} bytes.");
+    }
 
     public void Write(string name, ReadOnlySpan<byte> bytes) => Files[name] = [.. bytes];
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => Files[name] = [.. Files.GetValueOrDefault(name, []), .. bytes];
 
-    public void Move(string from, string to, bool overwrite)
+    public void Move(string from, string to)
     {
-        if (!overwrite && Exists(to))
-            throw new IOException($"{to} already exists.");
-
         Files[to] = Read(from);
         Files.Remove(from);
+    }
+
+    public bool MoveIfFree(string from, string to)
+    {
+        if (Files.ContainsKey(to))
+            return false;
+
+        Move(from, to);
+        return true;
     }
 }

@@ -11,14 +11,14 @@ public sealed class Reminders
 {
     private const string FileName = "reminders.json";
 
-    private readonly IStorage storage;
+    private readonly StoredFile file;
     private readonly TimeProvider clock;
     private readonly Action<Reminder>? show;
     private readonly List<Reminder> pending;
 
     internal Reminders(IStorage storage, TimeProvider clock, Action<Reminder>? show)
     {
-        (this.storage, this.clock, this.show) = (storage, clock, show);
+        (file, this.clock, this.show) = (new StoredFile(storage, FileName), clock, show);
         pending = Load();
     }
 
@@ -48,11 +48,12 @@ public sealed class Reminders
 
     private static bool IsWhole(Reminder reminder) => reminder is { Channel: not null, Title: not null, Text: not null };
 
+    /// <summary>A file that cannot be read is left as it is until the next run, and the reminders of this one are not kept.</summary>
     private List<Reminder> Load()
     {
         try
         {
-            var stored = storage.Exists(FileName) ? JsonSerializer.Deserialize<Reminder?[]>(storage.Read(FileName)) : null;
+            var stored = file.Read() is { } json ? JsonSerializer.Deserialize<Reminder?[]>(json) : null;
             return [.. (stored ?? []).OfType<Reminder>().Where(IsWhole)];
         }
         catch (Exception exception) when (exception is JsonException || exception.IsStorageFailure())
@@ -66,7 +67,7 @@ public sealed class Reminders
     {
         try
         {
-            storage.WriteAtomically(FileName, JsonSerializer.SerializeToUtf8Bytes(pending));
+            file.Write(JsonSerializer.SerializeToUtf8Bytes(pending));
             return true;
         }
         catch (Exception exception) when (exception.IsStorageFailure())

@@ -55,6 +55,21 @@ public sealed class InventoryTests : EngineTest
     }
 
     [Fact]
+    public void An_inventory_that_could_not_be_read_is_not_written_over_in_that_run()
+    {
+        Storage.Write("Pouch_Player1.inventory", "[null]"u8);
+        RestartEngine(storage: new FailingStorage(Storage) { ReadsFail = true });
+        var pouch = Spawn(new Inventory("Pouch", InventoryType.Main, size: 1));
+
+        pouch.Load();
+        pouch.Add(Bolts, 1);
+
+        Should.Throw<IOException>(pouch.Save).Message.ShouldContain("could not be read");
+        ShouldHaveLoggedError("Unable to load");
+        Storage.Read("Pouch_Player1.inventory").ShouldBe("[null]"u8.ToArray());
+    }
+
+    [Fact]
     public void A_picker_gives_the_player_what_fits_and_keeps_the_rest()
     {
         var picker = Spawn(new ItemPicker { Item = Bolts, Quantity = 35, DisableObjectWhenDepleted = true });

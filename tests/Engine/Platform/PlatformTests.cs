@@ -35,6 +35,20 @@ public sealed class PlatformTests
     }
 
     [Fact]
+    public void Reminders_that_could_not_be_read_are_not_written_over_in_that_run()
+    {
+        var channel = new ReminderChannel("id", "name", "");
+        new PlatformServices(storage, clock).Reminders.Schedule(new Reminder(1, channel, "kept", "", clock.UtcNow.AddHours(1)));
+        var stored = storage.Read("reminders.json");
+
+        var reminders = new PlatformServices(new FailingStorage(storage) { ReadsFail = true }, clock).Reminders;
+
+        reminders.Schedule(new Reminder(2, channel, "new", "", clock.UtcNow.AddHours(1))).ShouldBeFalse();
+        reminders.Pending.Select(reminder => reminder.Title).ShouldBe(["new"]);
+        storage.Read("reminders.json").ShouldBe(stored);
+    }
+
+    [Fact]
     public void The_analytics_log_stays_bounded_and_every_line_is_whole()
     {
         var analytics = new PlatformServices(storage, clock).Analytics;

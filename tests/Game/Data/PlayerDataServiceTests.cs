@@ -86,18 +86,47 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     }
 
     [Theory]
-    [InlineData(2, 7, false)]
-    [InlineData(1, 1000, true)]
-    public void A_save_that_is_missing_for_a_moment_is_never_written_over(int missingAtCall, long soft, bool setAside)
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void A_save_is_never_written_over_on_the_word_of_a_look_or_of_a_read_that_misses_it(int missedReads, bool loads)
     {
         var file = SaveCodec.Encode(new PlayerData { Currency = { Soft = 7 } });
         Storage.Write(SaveFile.Name, file);
-        (disk.Fails, disk.Error) = ((call, _) => call == missingAtCall, path => new FileNotFoundException(path));
+        disk.LooksLie = true;
+        (disk.Fails, disk.Error) = ((call, _) => call <= missedReads, path => new FileNotFoundException(null, path));
 
         StartOnFailingDisk();
 
-        Saved.Currency.Soft.ShouldBe(soft);
-        Storage.Files.GetValueOrDefault(SaveFile.SetAsideName(1)).ShouldBe(setAside ? file : null);
+        Saved.Currency.Soft.ShouldBe(loads ? 7 : 1000);
+        Storage.Files.GetValueOrDefault(SaveFile.SetAsideName(1)).ShouldBe(loads ? null : file);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_damaged_save_is_set_aside_byte_for_byte_even_where_looks_lie_or_the_first_move_fails(int failedMoves)
+    {
+        byte[] damaged = [0xc1, 0xc1, 0xc1];
+        Storage.Write(SaveFile.Name, damaged);
+        disk.LooksLie = true;
+        var moves = 0;
+        // The first call is the read; each later one on the save's own name moves it aside.
+        disk.Fails = (call, name) => call > 1 && name == SaveFile.Name && ++moves <= failedMoves;
+
+        StartOnFailingDisk();
+        if (failedMoves > 0)
+        {
+            ShouldHaveLoggedError("Local save failed!");
+            Storage.Files.Keys.ShouldNotContain(SaveFile.SetAsideName(1));
+            Storage.Read(SaveFile.Name).ShouldBe(damaged);
+            Service.SaveLocal();
+        }
+
+        ShouldHaveLoggedError("Unable to deserialize local player save, creating new.");
+        Storage.Read(SaveFile.SetAsideName(1)).ShouldBe(damaged);
+        Saved.Currency.Soft.ShouldBe(1000);
     }
 
     [Fact]
@@ -105,7 +134,7 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     {
         var file = SaveCodec.Encode(new PlayerData { Currency = { Soft = 7 } });
         Storage.Write(SaveFile.Name, file);
-        (disk.Fails, disk.Error) = ((call, _) => call == 2, _ => new InvalidOperationException("Out of order."));
+        (disk.Fails, disk.Error) = ((call, _) => call == 1, _ => new InvalidOperationException("Out of order."));
         BuildServices(more: builder => builder.Instance<IStorage>(disk));
 
         var failure = Should.Throw<UnreadableSaveException>(() => Finish(Service.LoadPlayerDataGameStart()));
@@ -118,22 +147,9 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     }
 
     [Fact]
-    public void A_file_that_cannot_be_moved_aside_is_not_written_over_for_the_rest_of_the_run()
-    {
-        disk.Fails = (call, _) => call > 2;
-        StartOnFailingDisk(new PlayerData { Version = 4, Currency = { Soft = 7 } });
-
-        disk.Fails = (_, _) => false;
-        Service.SaveLocal();
-
-        ShouldHaveLoggedError("Local save failed!", times: 2);
-        (Data.Currency.Soft, Saved.Currency.Soft).ShouldBe((1000, 7));
-    }
-
-    [Fact]
     public void Play_time_counts_neither_a_pause_nor_a_failed_save_twice()
     {
-        StartOnFailingDisk();
+        StartOnFailingDisk(new PlayerData());
         Clock.Advance(TimeSpan.FromMinutes(1));
         disk.Fails = (_, _) => true;
         Service.SaveLocal();

@@ -26,15 +26,18 @@ public sealed class SaveFormatTests : PlayerDataTest
     [Fact]
     public void A_first_start_writes_exactly_this_file()
     {
+        // A new player is looked for a little while first, and that counts as play.
+        var started = Clock.UtcNow;
         StartGame([
             new GadgetConfigData { Id = 12, Type = GadgetId.Emp },
             new GadgetConfigData { Id = 17, Type = GadgetId.Grenade },
         ]);
 
+        var now = Timestamp(Clock.UtcNow);
         var payload = Hex(
-            $"9a {Noon2030} 93 cd03e8 00 00" +
+            $"9a {now} 93 cd03e8 00 00" +
             "99 00 00 c2 00 00 00 01 01 90" +
-            $"05 {Noon2030} 00" +
+            $"05 {now} ce {(Clock.UtcNow - started).Ticks:x8}" +
             "94 90 92 0c 11 20 96 920801 920601 920301 920901 920401 920b01" +
             $"91 91 96 94 91 {MainText} a9496e76656e746f7279 a74d616e61676564 3c" +
             $"dc003c 922001 921101 920c01 {string.Concat(Enumerable.Repeat("920000", 57))}" +
@@ -177,6 +180,13 @@ public sealed class SaveFormatTests : PlayerDataTest
             3 => [.. original[..at], .. noise.Take(4), .. original[at..]],
             _ => [.. original[..at], noise[0], .. original[(at + 1)..]],
         };
+    }
+
+    /// <summary>The timestamp extension in its 32- or 64-bit form, as a time of the manual clock needs.</summary>
+    private static string Timestamp(DateTimeOffset time)
+    {
+        var (seconds, nanoseconds) = ((ulong)time.ToUnixTimeSeconds(), (ulong)(time.Ticks % TimeSpan.TicksPerSecond) * 100);
+        return nanoseconds == 0 ? $"d6ff {seconds:x8}" : $"d7ff {nanoseconds << 34 | seconds:x16}";
     }
 
     private static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));

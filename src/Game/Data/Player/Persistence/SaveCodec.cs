@@ -37,7 +37,7 @@ public static class SaveCodec
         }
     }
 
-    internal static void RequireSaneLength(long bytes) => Require(bytes <= MaxBytes, "The save is too large.");
+    private static void RequireSaneLength(long bytes) => Require(bytes <= MaxBytes, "The save is too large.");
 
     /// <summary>What either form of the compressed envelope claims to hold; 0 for a plain payload.</summary>
     private static long UnpackedLength(MessagePackReader reader)

@@ -98,12 +98,12 @@ public sealed class PlayerDataService(
     }
 
     /// <summary>
-    /// Only a damaged file starts a new player. Any other fault stops the start before anything is written, since the
-    /// save may well be good.
+    /// No save, a damaged one or one of an older version starts a new player. Any other fault stops the start before anything
+    /// is written, since the save may well be good.
     /// </summary>
     /// <returns>The save to play on, and whether it is a new one.</returns>
     /// <exception cref="UnreadableSaveException"/>
-    private async Task<(PlayerData Data, bool IsNew)> Restore()
+    private async Task<(PlayerData Data, bool FirstLoad)> Restore()
     {
         try
         {
@@ -130,12 +130,10 @@ public sealed class PlayerDataService(
     {
         try
         {
-            if (SaveCodec.Decode(await ReadLocalSave()) is { } data && Accept(data))
+            if (await ReadLocalSave() is not { } bytes)
+                logger.ZLogInformation($"Local save file not found, creating new.");
+            else if (SaveCodec.Decode(bytes) is { } data && Accept(data))
                 return data;
-        }
-        catch (FileNotFoundException)
-        {
-            logger.ZLogInformation($"Local save file not found, creating new.");
         }
         catch (MessagePackSerializationException exception)
         {
@@ -146,18 +144,23 @@ public sealed class PlayerDataService(
         return null;
     }
 
-    /// <summary>A read that fails may work a moment later, so it is tried again for about a second.</summary>
-    /// <exception cref="FileNotFoundException">There is no save.</exception>
-    /// <exception cref="UnreadableSaveException">The last try failed too.</exception>
-    private async Task<byte[]> ReadLocalSave()
+    /// <summary>
+    /// A read that fails may work a moment later, and a sync tool or a virus scanner may hide the file for a moment, so
+    /// either is tried again for about a second.
+    /// </summary>
+    /// <returns>None when no try found a save.</returns>
+    /// <exception cref="UnreadableSaveException">The last try failed.</exception>
+    private async Task<byte[]?> ReadLocalSave()
     {
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return file.Read();
+                var bytes = file.Read();
+                if (bytes is not null || attempt == ReadAttempts)
+                    return bytes;
             }
-            catch (Exception exception) when (exception.IsStorageFailure() && exception is not FileNotFoundException)
+            catch (Exception exception) when (exception.IsStorageFailure())
             {
                 if (attempt == ReadAttempts)
                     throw new UnreadableSaveException(file.Path, exception);
