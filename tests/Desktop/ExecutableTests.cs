@@ -88,6 +88,33 @@ public sealed class ExecutableTests : IDisposable
         first.HasExited.ShouldBeFalse();
     }
 
+    [Theory]
+    [InlineData("one failed call")]
+    [InlineData("a read-only folder")]
+    [SupportedOSPlatform("linux")]
+    public void A_second_copy_is_refused_whatever_the_first_had_to_get_past_to_hold_the_folder(string obstacle)
+    {
+        var readOnly = obstacle == "a read-only folder";
+        if (readOnly)
+        {
+            PlayOnce();
+            SetMode(Path.Combine(DataFolder, "running.lock"), UnixFileMode.UserRead);
+            SetMode(DataFolder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+
+        // The tracer runs aside, so that the game keeps the process that the test started.
+        string[] failedCall = ["strace", "-D", "-f", "-o", "/dev/null", "-e", "trace=mkdir", "-e", "inject=mkdir:error=EIO:when=1",
+            "-P", DataFolder, "--"];
+        var first = Start(asPlayer: readOnly, under: readOnly ? [] : failedCall);
+        Programs.WindowOf(first.Id);
+
+        var second = Start(display: "", asPlayer: readOnly);
+
+        ErrorsAtExit(second).Trim().ShouldBe($"Vorlo is already running: another copy is using {DataFolder}.");
+        second.ExitCode.ShouldBe(1);
+        first.HasExited.ShouldBeFalse();
+    }
+
     [Fact]
     public void The_game_plays_although_its_data_folder_cannot_be_written()
     {
@@ -255,10 +282,11 @@ public sealed class ExecutableTests : IDisposable
 
     /// <param name="asPlayer">Held to the files' modes even when the tests run as root, as a player's account is.</param>
     /// <param name="redirection">A shell's, for the game's standard streams.</param>
-    private Process Start(string? display = null, bool asPlayer = false, string? redirection = null)
+    /// <param name="under">A command that runs the game, before the game's own.</param>
+    private Process Start(string? display = null, bool asPlayer = false, string? redirection = null, string[]? under = null)
     {
         // A shell has its background jobs ignore SIGINT, and the game would inherit that.
-        List<string> arguments = ["env", "--default-signal", Path.Combine(AppContext.BaseDirectory, "Vorlo")];
+        List<string> arguments = [.. under ?? [], "env", "--default-signal", Path.Combine(AppContext.BaseDirectory, "Vorlo")];
         if (redirection is not null)
             arguments.InsertRange(0, ["sh", "-c", $"exec \"$@\" {redirection}", "sh"]);
         if (asPlayer && Environment.IsPrivilegedProcess)

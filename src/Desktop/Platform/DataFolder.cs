@@ -8,6 +8,9 @@ internal sealed class DataFolder : IDisposable
 {
     private const string Name = "Vorlo";
     private const string LockName = "running.lock";
+    private const int LockAttempts = 5;
+
+    private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(0.25);
 
     private readonly FileStream? lockFile;
 
@@ -19,26 +22,65 @@ internal sealed class DataFolder : IDisposable
     private static int LockedCode =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <summary>A folder that is full or read-only is used as it is: the game plays on, and saves when it can.</summary>
+    /// <summary>
+    /// A folder that is full or read-only is used as it is: the game plays on, and saves when it can. A lock that fails for
+    /// any reason but another copy may work a moment later, so it is tried again for about a second.
+    /// </summary>
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
     public static DataFolder Claim()
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var path = System.IO.Path.Combine(userData, Name);
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return new DataFolder(path, Lock(path));
+            }
+            catch (IOException exception) when (exception.HResult == LockedCode)
+            {
+                throw new StartFailure($"Vorlo is already running: another copy is using {path}.") { CanBeShown = true };
+            }
+            catch (Exception exception) when (exception.IsStorageFailure())
+            {
+                if (attempt == LockAttempts)
+                {
+                    EngineConsole.Warning($"Unable to write to the data folder {path}: {exception.Message}");
+                    return new DataFolder(path, lockFile: null);
+                }
+            }
+
+            Thread.Sleep(RetryTime);
+        }
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        var lockPath = System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, LockName);
         try
         {
-            var lockPath = System.IO.Path.Combine(Directory.CreateDirectory(path).FullName, LockName);
-            return new DataFolder(path, File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException exception) when (exception.HResult == LockedCode)
+        catch (Exception exception) when (exception.IsStorageFailure() && exception.HResult != LockedCode)
         {
-            throw new StartFailure($"Vorlo is already running: another copy is using {path}.") { CanBeShown = true };
+            // A folder that cannot be written may still hold the lock file of an earlier run, and locking needs no writing.
+            if (TryOpenToRead(lockPath) is { } file)
+                return file;
+            throw;
         }
-        catch (Exception exception) when (exception.IsStorageFailure())
+    }
+
+    /// <returns>None where that fails too, for any reason but another copy.</returns>
+    private static FileStream? TryOpenToRead(string lockPath)
+    {
+        try
         {
-            EngineConsole.Warning($"Unable to write to the data folder {path}: {exception.Message}");
-            return new DataFolder(path, lockFile: null);
+            return File.Open(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (Exception exception) when (exception.IsStorageFailure() && exception.HResult != LockedCode)
+        {
+            return null;
         }
     }
 
