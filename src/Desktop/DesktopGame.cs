@@ -59,18 +59,16 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     /// </summary>
     public static void ShowRefusal(string reason, QuitSignals quit)
     {
-        GameWindow window;
         try
         {
-            window = new GameWindow();
-        }
-        catch (StartFailure)
-        {
-            return;
-        }
-
-        using (window)
+            using var window = new GameWindow();
             ShowNotice(window, reason, quit);
+        }
+        catch (Exception)
+        {
+            // Whatever keeps the window or the driver from showing it, the terminal has the reason already, and a refusal
+            // has nothing to save.
+        }
     }
 
     /// <exception cref="StartFailure"/>

@@ -4,5 +4,5 @@ namespace Desktop;
 public sealed class StartFailure(string message) : Exception(message)
 {
     /// <summary>Whether a window can still open to tell the player, as it can unless the failure is the window's own.</summary>
-    public bool CanBeShown { get; init; }
+    public bool CanBeShown { get; init; } = true;
 }

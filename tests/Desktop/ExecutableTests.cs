@@ -14,6 +14,15 @@ public sealed class ExecutableTests : IDisposable
     private readonly ConcurrentQueue<string> printed = [];
     private readonly Dictionary<string, UnixFileMode> changedModes = [];
 
+    private static Dictionary<string, string> NoDisplay { get; } = new() { ["DISPLAY"] = "" };
+
+    /// <summary>Mesa's, made to refuse the shading language that the game writes; it still opens the window.</summary>
+    private static Dictionary<string, string> ShaderRejectingDriver { get; } = new()
+    {
+        ["MESA_GL_VERSION_OVERRIDE"] = "3.3",
+        ["MESA_GLSL_VERSION_OVERRIDE"] = "120",
+    };
+
     private string DataFolder => Path.Combine(userData.FullName, "Vorlo");
 
     private string SavePath => Path.Combine(DataFolder, "player_data.bytes");
@@ -68,7 +77,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public void A_second_copy_says_so_on_screen_or_without_a_display_in_one_line_and_leaves_the_first_alone()
+    public void A_second_copy_says_so_on_screen_or_where_it_cannot_in_one_line_and_leaves_the_first_alone()
     {
         var refusal = $"Vorlo is already running: another copy is using {DataFolder}.";
         var first = Start();
@@ -82,9 +91,13 @@ public sealed class ExecutableTests : IDisposable
         ErrorsAtExit(second).ShouldContain(refusal);
         second.ExitCode.ShouldBe(1);
 
-        var third = Start(display: "");
-        ErrorsAtExit(third).Trim().ShouldBe(refusal);
-        third.ExitCode.ShouldBe(1);
+        foreach (var unable in (Dictionary<string, string>[])[NoDisplay, ShaderRejectingDriver])
+        {
+            var other = Start(environment: unable);
+            ErrorsAtExit(other).Trim().ShouldBe(refusal, string.Join(' ', unable));
+            other.ExitCode.ShouldBe(1, string.Join(' ', unable));
+        }
+
         first.HasExited.ShouldBeFalse();
     }
 
@@ -282,8 +295,14 @@ public sealed class ExecutableTests : IDisposable
 
     /// <param name="asPlayer">Held to the files' modes even when the tests run as root, as a player's account is.</param>
     /// <param name="redirection">A shell's, for the game's standard streams.</param>
+    /// <param name="environment">Variables to set for the game, beside its data folder.</param>
     /// <param name="under">A command that runs the game, before the game's own.</param>
-    private Process Start(string? display = null, bool asPlayer = false, string? redirection = null, string[]? under = null)
+    private Process Start(
+        string? display = null,
+        bool asPlayer = false,
+        string? redirection = null,
+        Dictionary<string, string>? environment = null,
+        string[]? under = null)
     {
         // A shell has its background jobs ignore SIGINT, and the game would inherit that.
         List<string> arguments = [.. under ?? [], "env", "--default-signal", Path.Combine(AppContext.BaseDirectory, "Vorlo")];
@@ -300,6 +319,8 @@ public sealed class ExecutableTests : IDisposable
         };
         if (display is not null)
             command.Environment["DISPLAY"] = display;
+        foreach (var (name, value) in environment ?? [])
+            command.Environment[name] = value;
 
         var game = Process.Start(command)!;
         game.OutputDataReceived += (_, line) => printed.Enqueue(line.Data ?? "");

@@ -1,3 +1,4 @@
+using Desktop.Rendering;
 using Raylib_cs;
 
 namespace Desktop.Canvas;
@@ -12,12 +13,13 @@ internal sealed class QuadShader : IDisposable
 
     /// <param name="name">The fragment shader's file in the Shaders folder, without its extension.</param>
     /// <param name="define">A name to define in the fragment shader, if any.</param>
+    /// <exception cref="InvalidOperationException">The driver rejected the pair.</exception>
     public QuadShader(string name, string? define = null)
     {
         var fragment = Source($"{name}.frag");
         if (define is not null)
             fragment = fragment.Insert(fragment.IndexOf('\n') + 1, $"#define {define}\n");
-        shader = Raylib.LoadShaderFromMemory(Source("Quad.vert"), fragment);
+        shader = Gpu.LoadShader(Source("Quad.vert"), fragment, define is null ? $"Quad + {name}" : $"Quad + {name} ({define})");
         screenSizeLocation = Raylib.GetShaderLocation(shader, "screenSize");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "glyphs"), GlyphSlot, ShaderUniformDataType.Int);
     }

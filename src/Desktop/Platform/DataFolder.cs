@@ -40,7 +40,7 @@ internal sealed class DataFolder : IDisposable
             }
             catch (IOException exception) when (exception.HResult == LockedCode)
             {
-                throw new StartFailure($"Vorlo is already running: another copy is using {path}.") { CanBeShown = true };
+                throw new StartFailure($"Vorlo is already running: another copy is using {path}.");
             }
             catch (Exception exception) when (exception.IsStorageFailure())
             {

@@ -66,6 +66,19 @@ internal static unsafe class Gpu
             FlushCommands();
     }
 
+    /// <summary>Compiles and links a pair of shaders.</summary>
+    /// <param name="name">Names the pair in the error.</param>
+    /// <exception cref="InvalidOperationException">
+    /// The driver rejected them. The window library would draw with its own shader instead, and so show nothing of ours.
+    /// </exception>
+    public static Shader LoadShader(string vertex, string fragment, string name)
+    {
+        var shader = Raylib.LoadShaderFromMemory(vertex, fragment);
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException($"The graphics driver rejected the shader {name}.");
+        return shader;
+    }
+
     /// <summary>Waits until the bound target has been drawn, by reading a pixel of it.</summary>
     public static void Finish() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
 

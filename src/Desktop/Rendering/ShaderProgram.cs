@@ -8,14 +8,14 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
 
+    /// <exception cref="InvalidOperationException">The driver rejected the pair.</exception>
     public ShaderProgram(string vertex, string fragment, string defines)
     {
         var header = "#version 330\n"
             + string.Concat(defines.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Define))
             + Source("Common.glsl");
-        shader = Raylib.LoadShaderFromMemory(header + Source($"{vertex}.vert"), header + Source($"{fragment}.frag"));
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The graphics driver rejected the shader {vertex} + {fragment} ({defines}).");
+        shader = Gpu.LoadShader(
+            header + Source($"{vertex}.vert"), header + Source($"{fragment}.frag"), $"{vertex} + {fragment} ({defines})");
     }
 
     public ShaderProgram Use()

@@ -29,7 +29,8 @@ internal static partial class DisplayProbe
             throw Failure("the display does not support OpenGL.");
     }
 
-    public static StartFailure Failure(string reason) => new($"Vorlo cannot open its window: {reason}");
+    public static StartFailure Failure(string reason) =>
+        new($"Vorlo cannot open its window: {reason}") { CanBeShown = false };
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
