@@ -48,6 +48,44 @@ public sealed class PlatformTests
         storage.Read("reminders.json").ShouldBe(stored);
     }
 
+    [Theory]
+    [InlineData("free", true)]
+    [InlineData("a file", false)]
+    [InlineData("a folder", false)]
+    [InlineData("no file to move", false)]
+    public void A_move_to_a_free_name_on_a_real_disk_replaces_nothing_and_leaves_nothing_behind(string target, bool moves)
+    {
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new FolderStorage(root.FullName);
+            if (target != "no file to move")
+                disk.Write("draft", [1]);
+            if (target == "a file")
+                disk.Write("save", [2]);
+            if (target == "a folder")
+                root.CreateSubdirectory("save");
+
+            if (target == "no file to move")
+                Should.Throw<FileNotFoundException>(() => disk.MoveIfFree("draft", "save"));
+            else
+                disk.MoveIfFree("draft", "save").ShouldBe(moves);
+
+            root.GetFileSystemInfos().Select(entry => entry.Name).Order().ShouldBe(target switch
+            {
+                "free" => ["save"],
+                "no file to move" => [],
+                _ => ["draft", "save"],
+            });
+            if (target == "a file")
+                disk.Read("save").ShouldBe([2]);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void The_analytics_log_stays_bounded_and_every_line_is_whole()
     {
