@@ -37,8 +37,8 @@ public sealed class SaveFailureAlert(PlayerDataService saves, SplashScreen cover
     }
 
     /// <summary>
-    /// Many saves happen under the cover, between scenes, where no banner is seen, and a new scene's banner listens from its
-    /// first frame on. So the alert waits for both; if a save has worked in the meantime, there is nothing to tell.
+    /// Many saves happen under the cover, between scenes, where the player sees nothing else. So the alert waits for the cover
+    /// to go; if a save has worked in the meantime, there is nothing to tell.
     /// </summary>
     private async Task Tell()
     {
@@ -47,7 +47,6 @@ public sealed class SaveFailureAlert(PlayerDataService saves, SplashScreen cover
 
         isWaitingToTell = true;
         await Wait.Until(() => !cover.Loader.Active, lifetime.Token);
-        await Wait.NextFrame(lifetime.Token);
         isWaitingToTell = false;
         if (!saves.IsFailingToSave.CurrentValue)
             return;

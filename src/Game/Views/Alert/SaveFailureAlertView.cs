@@ -3,7 +3,9 @@ using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Alert;
 
-/// <summary>Shows the <see cref="SaveFailureAlert"/> in its scene until the player closes it, over every other screen.</summary>
+/// <summary>
+/// Shows the <see cref="SaveFailureAlert"/> in its scene, over every other screen, until the player closes it or a save works.
+/// </summary>
 public sealed class SaveFailureAlertView : Component
 {
     [Inject] private SaveFailureAlert alert = null!;
