@@ -76,30 +76,50 @@ public sealed class GameWindowTests : IDisposable
         ShowUntil(() => loop.ScreenSize == new Vector2(960, 600));
     }
 
-    [Fact]
-    public void A_window_below_its_minimum_shows_the_whole_layout_scaled_down_and_takes_clicks_where_they_show()
+    [Theory]
+    [InlineData(640, 360, 960, 540, 0, 0, 640, 360)]
+    [InlineData(1600, 40, 3240, 540, 680, 0, 240, 40)]
+    [InlineData(40, 800, 960, 1920, 0, 360, 40, 80)]
+    public void A_window_below_its_minimum_or_of_any_shape_shows_the_whole_layout_and_its_world_and_takes_clicks_where_they_show(
+        int width, int height, int layoutWidth, int layoutHeight, int left, int top, int shownWidth, int shownHeight)
     {
         // As a window manager does that ignores the minimum.
         Raylib.SetWindowMinSize(0, 0);
-        Programs.Run("xdotool", "windowsize", id, "640", "360");
-        ShowUntil(() => Raylib.GetRenderWidth() == 640);
-        loop.ScreenSize.ShouldBe(new Vector2(960, 540));
+        Programs.Run("xdotool", "windowmove", id, "0", "0", "windowsize", id, $"{width}", $"{height}");
+        ShowUntil(() => Raylib.GetRenderWidth() == width && Raylib.GetRenderHeight() == height);
+        var layout = new Vector2(layoutWidth, layoutHeight);
+        loop.ScreenSize.ShouldBe(layout);
 
-        Programs.Run("xdotool", "mousemove", "--window", id, "320", "90", "click", "--delay", "0", "1");
+        // Both in pixels from the bottom left, as the screenshots are read.
+        var (corner, shown) = (new Vector2(left, height - top - shownHeight), new Vector2(shownWidth, shownHeight));
+        (int X, int Y) Pixel(Vector2 point)
+        {
+            var pixel = corner + point * shown / layout;
+            return ((int)pixel.X, (int)pixel.Y);
+        }
+
+        (int X, int Y, Color Color) Shows(Vector2 point, Color color) => (Pixel(point).X, Pixel(point).Y, color);
+
+        var clicked = Pixel(layout * new Vector2(0.5f, 0.75f));
+        Programs.Run("xdotool", "mousemove", "--window", id, $"{clicked.X}", $"{height - clicked.Y}", "click", "--delay", "0", "1");
         ShowUntil(() => buttonInputs.Count >= 2);
-        var at = new Vector2(480, 405);
+        var at = layout * new Vector2(0.5f, 0.75f);
         buttonInputs.ShouldBe([new(PointerAction.Press, at), new(PointerAction.Release, at)]);
 
         var (red, green, blue) = (new Color(1, 0, 0), new Color(0, 1, 0), new Color(0, 0, 1));
+        var unit = MathF.Min(layout.X, layout.Y) / 9;
+        var (one, middle) = (new Vector2(unit), layout / 2);
         var list = new CanvasDrawList();
-        list.Add(new BoxDraw(new(30, 30), new(60, 60), red));
-        list.Add(new BoxDraw(new(930, 510), new(60, 60), blue));
-        list.ClipTo(new Rect(new(420, 210), new(120, 120)));
-        list.Add(new BoxDraw(new(480, 270), new(300, 300), green));
+        list.Add(new BoxDraw(one, one * 2, red));
+        list.Add(new BoxDraw(layout - one, one * 2, blue));
+        list.ClipTo(new Rect(middle - one, one * 2));
+        list.Add(new BoxDraw(middle, one * 5, green));
 
+        var (across, up) = (one with { Y = 0 }, one with { X = 0 });
         ShouldShow(list, [
-            (5, 5, red), (45, 45, Color.Black), (635, 355, blue), (595, 315, Color.Black),
-            (320, 180, green), (285, 180, green), (275, 180, Color.Black), (320, 225, Color.Black),
+            Shows(one, red), Shows(one * 3, Color.Black), Shows(layout - one, blue), Shows(layout - one * 3, Color.Black),
+            Shows(middle, green), Shows(middle - across * 0.6f, green),
+            Shows(middle + across * 1.5f, Color.Black), Shows(middle - up * 1.5f, Color.Black),
         ]);
 
         // Seen from straight above a corner of the ground, which fills the top right quarter of the picture.
@@ -114,9 +134,16 @@ public sealed class GameWindowTests : IDisposable
         window.Show(loop);
 
         var world = Screenshot(file => window.Show(loop, file));
-        byte RedAt(int x, int y) => Raylib.GetImageColor(world, x, world.Height - y).R;
-        RedAt(280, 140).ShouldBeLessThan((byte)50, "beside the ground");
-        RedAt(360, 220).ShouldBeGreaterThan((byte)200, "on the ground");
+        Raylib_cs.Color At((int X, int Y) pixel) => Raylib.GetImageColor(world, pixel.X, world.Height - pixel.Y);
+        At(Pixel(layout * 0.25f)).R.ShouldBeLessThan((byte)50, "beside the ground");
+        At(Pixel(layout * 0.75f)).R.ShouldBeGreaterThan((byte)200, "on the ground");
+        (int X, int Y)[] bars =
+        [
+            ((int)corner.X - 2, height / 2), ((int)(corner + shown).X + 1, height / 2),
+            (width / 2, (int)corner.Y - 2), (width / 2, (int)(corner + shown).Y + 1),
+        ];
+        foreach (var bar in bars.Where(pixel => pixel is { X: >= 0, Y: >= 0 } && pixel.X < width && pixel.Y < height))
+            At(bar).ShouldBe(new Raylib_cs.Color(0, 0, 0, 255), $"in the bar at {bar}");
         Raylib.UnloadImage(world);
     }
 

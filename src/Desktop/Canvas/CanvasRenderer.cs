@@ -1,3 +1,4 @@
+using Desktop.Rendering;
 using Engine.UI.Drawing;
 using Raylib_cs;
 
@@ -19,14 +20,16 @@ internal sealed class CanvasRenderer : IDisposable
         (boxes, sprites, texts) = (new BoxPainter(batch), new SpritePainter(batch, textures), new TextPainter(batch, glyphs));
     }
 
-    public void Draw(CanvasDrawList list, Vector2 screenSize)
+    /// <param name="area">Where in the window the layout shows; nothing is drawn outside it.</param>
+    public void Draw(CanvasDrawList list, Vector2 layoutSize, ScreenArea area)
     {
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
-        (batch.ScreenSize, batch.Clip) = (screenSize, null);
+        Gpu.BindScreen(area);
+        (batch.LayoutSize, batch.Area, batch.Clip) = (layoutSize, area, null);
 
         foreach (var (kind, index) in list.Commands)
         {
@@ -40,6 +43,7 @@ internal sealed class CanvasRenderer : IDisposable
         }
 
         batch.Flush();
+        Gpu.BindScreen();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
     }

@@ -43,8 +43,11 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public QuadShader PlainShader { get; } = new("Plain");
 
-    /// <summary>The size that the quads are laid out for, which is drawn over the whole window.</summary>
-    public Vector2 ScreenSize { get; set; }
+    /// <summary>The size that the quads are laid out for, in the units of their corners.</summary>
+    public Vector2 LayoutSize { get; set; }
+
+    /// <summary>Where in the window the layout is shown, which the viewport must be set to.</summary>
+    public ScreenArea Area { get; set; }
 
     /// <summary>Holds for the quads that are added from now on.</summary>
     public Rect? Clip { get; set; }
@@ -102,11 +105,13 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     private void Draw(in Run run, int end)
     {
-        var clip = run.Clip ?? new Rect(Vector2.Zero, ScreenSize);
-        var toPixels = Gpu.ScreenPixels / ScreenSize;
-        var (min, max) = (Vector2.Round(clip.Min * toPixels), Vector2.Round(clip.Max * toPixels));
+        var clip = run.Clip ?? new Rect(Vector2.Zero, LayoutSize);
+        var toPixels = Area.Size / LayoutSize;
+        var (areaMin, areaMax) = (Area.Corner, Area.Corner + Area.Size);
+        var min = Vector2.Clamp(Area.Corner + Vector2.Round(clip.Min * toPixels), areaMin, areaMax);
+        var max = Vector2.Clamp(Area.Corner + Vector2.Round(clip.Max * toPixels), min, areaMax);
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-        run.Shader.Use(ScreenSize);
+        run.Shader.Use(LayoutSize);
         Rlgl.EnableTexture(run.Picture);
         Rlgl.DrawVertexArray(run.Start, end - run.Start);
     }

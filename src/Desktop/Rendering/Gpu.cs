@@ -26,7 +26,11 @@ internal enum Depth
 /// <summary>The drawing state. Changing it unbinds the shader, so set it first.</summary>
 internal static unsafe class Gpu
 {
-    private static readonly delegate* unmanaged<void> FlushCommands = FindFlush();
+    private const int MaxTextureSize = 0x0D33;
+    private const int MaxRenderbufferSize = 0x84E8;
+
+    private static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)Find("glFlush");
+    private static int largestTarget;
 
     public static void SetState(Blend blend, Depth depth = Depth.Off)
     {
@@ -82,13 +86,46 @@ internal static unsafe class Gpu
     /// <summary>Waits until the bound target has been drawn, by reading a pixel of it.</summary>
     public static void Finish() => Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
 
-    /// <summary>The window's drawable area in pixels. The picture covers it, whatever size it was laid out for.</summary>
+    /// <summary>The window's drawable area in pixels.</summary>
     public static Vector2 ScreenPixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
-    public static void BindScreen()
+    /// <summary>
+    /// The most pixels that the driver takes along either side of a texture or a depth buffer, or null if it cannot be asked.
+    /// It needs an open window.
+    /// </summary>
+    public static int? LargestTarget
+    {
+        get
+        {
+            if (largestTarget == 0 && Find("glGetIntegerv") is not 0 and var read)
+            {
+                int texture = 0, depth = 0;
+                ((delegate* unmanaged<int, int*, void>)read)(MaxTextureSize, &texture);
+                ((delegate* unmanaged<int, int*, void>)read)(MaxRenderbufferSize, &depth);
+                largestTarget = Math.Min(texture, depth);
+            }
+
+            return largestTarget > 0 ? largestTarget : null;
+        }
+    }
+
+    public static void BindScreen() => BindScreen(ScreenArea.WholeWindow);
+
+    /// <summary>Draws what follows into <paramref name="area"/> of the window.</summary>
+    public static void BindScreen(ScreenArea area)
     {
         Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, (int)ScreenPixels.X, (int)ScreenPixels.Y);
+        Rlgl.Viewport((int)area.Corner.X, (int)area.Corner.Y, (int)area.Size.X, (int)area.Size.Y);
+    }
+
+    /// <summary>Binds the window and clears <paramref name="area"/> of it alone.</summary>
+    public static void ClearScreen(ScreenArea area, Vector4 color)
+    {
+        BindScreen(area);
+        Rlgl.Scissor((int)area.Corner.X, (int)area.Corner.Y, (int)area.Size.X, (int)area.Size.Y);
+        Rlgl.EnableScissorTest();
+        Clear(color);
+        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Leaves things as flat drawing expects to find them.</summary>
@@ -99,16 +136,16 @@ internal static unsafe class Gpu
         Rlgl.DisableShader();
     }
 
-    // The window library keeps its own pointers to the driver's functions, so this one is looked up where every system
-    // exports it.
-    private static delegate* unmanaged<void> FindFlush()
+    // The window library keeps its own pointers to the driver's functions, so those few that it does not pass on are looked
+    // up where every system exports them.
+    private static nint Find(string function)
     {
         var library = OperatingSystem.IsWindows() ? "opengl32.dll"
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1";
-        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glFlush", out var flush)
-            ? (delegate* unmanaged<void>)flush
-            : null;
+        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var found)
+            ? found
+            : 0;
     }
 
     private static void SetBlend(Blend blend)

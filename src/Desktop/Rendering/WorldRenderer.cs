@@ -43,7 +43,8 @@ internal sealed class WorldRenderer : IDisposable
     /// Sends the world's picture off to be drawn, which a software renderer does while the game goes on with other work.
     /// Nothing else may be drawn until <see cref="Cover"/>.
     /// </summary>
-    public void Send(Vector2 screenSize)
+    /// <param name="area">Where in the window the picture is to show.</param>
+    public void Send(Vector2 screenSize, ScreenArea area)
     {
         var world = RenderWorld.Current;
         studio.BeginFrame();
@@ -64,17 +65,17 @@ internal sealed class WorldRenderer : IDisposable
             world.Fill(lists, camera.Viewpoint);
 
         if (Camera.Main is null || world.Ground is null && !lists.HasSolids)
-            Gpu.Clear(DefaultLighting.Haze.ToVector());
+            Gpu.ClearScreen(area, DefaultLighting.Haze.ToVector());
         else
             SendStage(world, screenSize);
     }
 
-    /// <summary>Covers the whole screen with what <see cref="Send"/> sent, and sends that off to be drawn too.</summary>
-    public void Cover()
+    /// <summary>Covers <paramref name="area"/> with what <see cref="Send"/> sent, and sends that off to be drawn too.</summary>
+    public void Cover(ScreenArea area)
     {
         if (sentStage is { } sent)
         {
-            Gpu.BindScreen();
+            Gpu.BindScreen(area);
             assets.Resolve(sent);
             Gpu.Flush();
             sentStage = null;
@@ -86,6 +87,13 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Premultiplied, with its top row first; null until it has been drawn, at the start of the next frame.</summary>
     public Texture2D? TextureOf(ModelPicture picture) => studio.TextureOf(picture);
 
+    /// <summary>The size of the target that the world of a picture laid out at <paramref name="screenSize"/> is drawn in.</summary>
+    public static Vector2 StageSize(Vector2 screenSize)
+    {
+        var supersampling = Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling);
+        return screenSize * Math.Min(supersampling, TallestStage / screenSize.Y);
+    }
+
     public void Dispose()
     {
         ReleaseLevel();
@@ -95,8 +103,7 @@ internal sealed class WorldRenderer : IDisposable
 
     private void SendStage(RenderWorld world, Vector2 screenSize)
     {
-        var supersampling = Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling);
-        var size = screenSize * Math.Min(supersampling, TallestStage / screenSize.Y);
+        var size = StageSize(screenSize);
         var lampTarget = RenderTarget.Fit(ref lamps, size * LampsShare, TargetKind.Color);
         var isNewGround = ground is null;
         var baked = ground ??= Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView);

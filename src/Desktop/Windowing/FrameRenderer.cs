@@ -24,20 +24,23 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(GameLoop loop)
     {
+        var area = ScreenArea.Showing(loop.ScreenSize);
+        if (!area.IsWholeWindow)
+            Gpu.ClearScreen(ScreenArea.WholeWindow, Vector4.UnitW);
         sprites.BeginFrame();
-        world.Send(loop.ScreenSize);
+        world.Send(loop.ScreenSize, area);
         // Gathered while the driver draws the world.
         loop.Canvases.Draw(canvasList);
-        world.Cover();
+        world.Cover(area);
         // Sent while the driver smooths the world's edges.
-        canvas.Draw(canvasList, loop.ScreenSize);
+        canvas.Draw(canvasList, loop.ScreenSize, area);
     }
 
-    public void Draw(CanvasDrawList list, Vector2 screenSize)
+    public void Draw(CanvasDrawList list, Vector2 layoutSize)
     {
         Raylib.ClearBackground(Color.Black);
         sprites.BeginFrame();
-        canvas.Draw(list, screenSize);
+        canvas.Draw(list, layoutSize, ScreenArea.Showing(layoutSize));
     }
 
     public void Dispose()

@@ -20,6 +20,12 @@ public sealed class GameWindow : IDisposable
     private static readonly Vector2 InitialSize = new(1280, 720);
     private static readonly Vector2 MinimumSize = new(960, 540);
 
+    /// <summary>Wider than three screens side by side.</summary>
+    private const float WidestShape = 6;
+
+    /// <summary>Taller than a screen turned on its side.</summary>
+    private const float TallestShape = 0.5f;
+
     private readonly InputReader input = new();
     private readonly FrameRenderer renderer;
 
@@ -64,16 +70,28 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The size in pixels that the picture is laid out for: the drawable area, unless a window manager has made that smaller
+    /// The size that the picture is laid out for: the drawable area in pixels, unless a window manager has made that smaller
     /// than the minimum. Then it is the least size of the same shape that is not, and the picture is scaled down to fit.
+    /// A window wider or taller than the game's widest or tallest shape, or than the renderer can hold, shows that shape in
+    /// its middle, with bars on either side.
     /// </summary>
     public Vector2 Size
     {
         get
         {
             var pixels = Vector2.Max(Vector2.One, Gpu.ScreenPixels);
-            var enlargement = MathF.Max(1, MathF.Max(MinimumSize.X / pixels.X, MinimumSize.Y / pixels.Y));
-            return Vector2.Round(pixels * enlargement);
+            var shown = (pixels.X / pixels.Y) switch
+            {
+                > WidestShape => pixels with { X = pixels.Y * WidestShape },
+                < TallestShape => pixels with { Y = pixels.X / TallestShape },
+                _ => pixels,
+            };
+            var enlargement = MathF.Max(1, MathF.Max(MinimumSize.X / shown.X, MinimumSize.Y / shown.Y));
+            var size = Vector2.Round(shown * enlargement);
+            var stageWidthPerUnit = WorldRenderer.StageSize(size).X / size.X;
+            return Gpu.LargestTarget is { } largest && size.X * stageWidthPerUnit > largest
+                ? size with { X = MathF.Floor(largest / stageWidthPerUnit) }
+                : size;
         }
     }
 

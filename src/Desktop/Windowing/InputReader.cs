@@ -1,3 +1,4 @@
+using Desktop.Rendering;
 using Engine.Input;
 using Raylib_cs;
 
@@ -30,7 +31,8 @@ internal sealed class InputReader
     }
 
     /// <summary>Call once after each poll. Without an <paramref name="input"/>, what happened is dropped.</summary>
-    public void Read(InputState? input, Vector2 pixelSize)
+    /// <param name="layoutSize">The size that the picture is laid out for, in whose units the pointer is given.</param>
+    public void Read(InputState? input, Vector2 layoutSize)
     {
         var (isDown, isUp) = ((bool)Raylib.IsMouseButtonDown(MouseButton.Left), (bool)Raylib.IsMouseButtonUp(MouseButton.Left));
         var (hadButtonEvent, wasHeld) = (isDown != isUp, isButtonHeld);
@@ -39,8 +41,8 @@ internal sealed class InputReader
         if (input is null)
             return;
 
-        var fromTopLeft = Raylib.GetMousePosition() * pixelSize / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        input.MovePointer(fromTopLeft with { Y = pixelSize.Y - fromTopLeft.Y });
+        var toPixels = Gpu.ScreenPixels / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        input.MovePointer(ScreenArea.Showing(layoutSize).ToLayout(Raylib.GetMousePosition() * toPixels, layoutSize));
         if (hadButtonEvent)
         {
             if (wasHeld == isButtonHeld)
