@@ -92,13 +92,15 @@ public sealed class GameWindowTests : IDisposable
 
         // Both in pixels from the bottom left, as the screenshots are read.
         var (corner, shown) = (new Vector2(left, height - top - shownHeight), new Vector2(shownWidth, shownHeight));
-        (int X, int Y) Pixel(Vector2 point)
+        (int X, int Y) Pixel(Vector2 point, float right = 0, float up = 0)
         {
-            var pixel = corner + point * shown / layout;
+            var pixel = corner + point * shown / layout + new Vector2(right, up);
             return ((int)pixel.X, (int)pixel.Y);
         }
 
-        (int X, int Y, Color Color) Shows(Vector2 point, Color color) => (Pixel(point).X, Pixel(point).Y, color);
+        // A few pixels to the side of an edge, so that being off by as much shows.
+        (int X, int Y, Color Color) Shows(Vector2 point, Color color, float right = 0, float up = 0) =>
+            (Pixel(point, right, up).X, Pixel(point, right, up).Y, color);
 
         var clicked = Pixel(layout * new Vector2(0.5f, 0.75f));
         Programs.Run("xdotool", "mousemove", "--window", id, $"{clicked.X}", $"{height - clicked.Y}", "click", "--delay", "0", "1");
@@ -115,11 +117,12 @@ public sealed class GameWindowTests : IDisposable
         list.ClipTo(new Rect(middle - one, one * 2));
         list.Add(new BoxDraw(middle, one * 5, green));
 
-        var (across, up) = (one with { Y = 0 }, one with { X = 0 });
+        var (across, above) = (one with { Y = 0 }, one with { X = 0 });
         ShouldShow(list, [
-            Shows(one, red), Shows(one * 3, Color.Black), Shows(layout - one, blue), Shows(layout - one * 3, Color.Black),
-            Shows(middle, green), Shows(middle - across * 0.6f, green),
-            Shows(middle + across * 1.5f, Color.Black), Shows(middle - up * 1.5f, Color.Black),
+            Shows(Vector2.Zero, red, 2, 2), Shows(one * 2, Color.Black, 2, 2),
+            Shows(layout, blue, -2, -2), Shows(layout - one * 2, Color.Black, -2, -2),
+            Shows(middle, green), Shows(middle - across, green, right: 2), Shows(middle - across, Color.Black, right: -2),
+            Shows(middle + above, green, up: -2), Shows(middle + above, Color.Black, up: 2),
         ]);
 
         // Seen from straight above a corner of the ground, which fills the top right quarter of the picture.
