@@ -30,7 +30,6 @@ internal static unsafe class Gpu
     private const int MaxRenderbufferSize = 0x84E8;
 
     private static readonly delegate* unmanaged<void> FlushCommands = (delegate* unmanaged<void>)Find("glFlush");
-    private static int largestTarget;
 
     public static void SetState(Blend blend, Depth depth = Depth.Off)
     {
@@ -93,20 +92,16 @@ internal static unsafe class Gpu
     /// The most pixels that the driver takes along either side of a texture or a depth buffer, or null if it cannot be asked.
     /// It needs an open window.
     /// </summary>
-    public static int? LargestTarget
+    public static int? QueryLargestTarget()
     {
-        get
-        {
-            if (largestTarget == 0 && Find("glGetIntegerv") is not 0 and var read)
-            {
-                int texture = 0, depth = 0;
-                ((delegate* unmanaged<int, int*, void>)read)(MaxTextureSize, &texture);
-                ((delegate* unmanaged<int, int*, void>)read)(MaxRenderbufferSize, &depth);
-                largestTarget = Math.Min(texture, depth);
-            }
+        var read = Find("glGetIntegerv");
+        if (read == 0)
+            return null;
 
-            return largestTarget > 0 ? largestTarget : null;
-        }
+        int texture = 0, depth = 0;
+        ((delegate* unmanaged<int, int*, void>)read)(MaxTextureSize, &texture);
+        ((delegate* unmanaged<int, int*, void>)read)(MaxRenderbufferSize, &depth);
+        return Math.Min(texture, depth) is > 0 and var largest ? largest : null;
     }
 
     public static void BindScreen() => BindScreen(ScreenArea.WholeWindow);

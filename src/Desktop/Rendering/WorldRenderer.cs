@@ -44,7 +44,7 @@ internal sealed class WorldRenderer : IDisposable
     /// Nothing else may be drawn until <see cref="Cover"/>.
     /// </summary>
     /// <param name="area">Where in the window the picture is to show.</param>
-    public void Send(Vector2 screenSize, ScreenArea area)
+    public void Send(Vector2 layoutSize, ScreenArea area)
     {
         var world = RenderWorld.Current;
         studio.BeginFrame();
@@ -67,7 +67,7 @@ internal sealed class WorldRenderer : IDisposable
         if (Camera.Main is null || world.Ground is null && !lists.HasSolids)
             Gpu.ClearScreen(area, DefaultLighting.Haze.ToVector());
         else
-            SendStage(world, screenSize);
+            SendStage(world, layoutSize);
     }
 
     /// <summary>Covers <paramref name="area"/> with what <see cref="Send"/> sent, and sends that off to be drawn too.</summary>
@@ -87,11 +87,11 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Premultiplied, with its top row first; null until it has been drawn, at the start of the next frame.</summary>
     public Texture2D? TextureOf(ModelPicture picture) => studio.TextureOf(picture);
 
-    /// <summary>The size of the target that the world of a picture laid out at <paramref name="screenSize"/> is drawn in.</summary>
-    public static Vector2 StageSize(Vector2 screenSize)
+    /// <summary>The size of the target that the world of a picture laid out at <paramref name="layoutSize"/> is drawn in.</summary>
+    public static Vector2 StageSize(Vector2 layoutSize)
     {
-        var supersampling = Math.Clamp(SharpHeight / screenSize.Y, 1, LargestSupersampling);
-        return screenSize * Math.Min(supersampling, TallestStage / screenSize.Y);
+        var supersampling = Math.Clamp(SharpHeight / layoutSize.Y, 1, LargestSupersampling);
+        return layoutSize * Math.Min(supersampling, TallestStage / layoutSize.Y);
     }
 
     public void Dispose()
@@ -101,9 +101,9 @@ internal sealed class WorldRenderer : IDisposable
         assets.Dispose();
     }
 
-    private void SendStage(RenderWorld world, Vector2 screenSize)
+    private void SendStage(RenderWorld world, Vector2 layoutSize)
     {
-        var size = StageSize(screenSize);
+        var size = StageSize(layoutSize);
         var lampTarget = RenderTarget.Fit(ref lamps, size * LampsShare, TargetKind.Color);
         var isNewGround = ground is null;
         var baked = ground ??= Bake(world, Math.Max(size.Y, SharpHeight) / UnitsInView);

@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputReader input = new();
     private readonly FrameRenderer renderer;
+    private readonly int? largestTarget;
 
     /// <exception cref="StartFailure"/>
     public GameWindow()
@@ -52,6 +53,7 @@ public sealed class GameWindow : IDisposable
             EnlargeOnDenseScreen();
 
         RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : CommonRefreshRate;
+        largestTarget = Gpu.QueryLargestTarget();
         renderer = new FrameRenderer();
         InputReader.PrepareForPolling();
     }
@@ -89,7 +91,7 @@ public sealed class GameWindow : IDisposable
             var enlargement = MathF.Max(1, MathF.Max(MinimumSize.X / shown.X, MinimumSize.Y / shown.Y));
             var size = Vector2.Round(shown * enlargement);
             var stageWidthPerUnit = WorldRenderer.StageSize(size).X / size.X;
-            return Gpu.LargestTarget is { } largest && size.X * stageWidthPerUnit > largest
+            return largestTarget is { } largest && size.X * stageWidthPerUnit > largest
                 ? size with { X = MathF.Floor(largest / stageWidthPerUnit) }
                 : size;
         }
