@@ -23,7 +23,8 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     /// <exception cref="StartFailure"/>
     public int Run()
     {
-        var platform = new PlatformServices(new FolderStorage(dataFolder.Path), TimeProvider.System, SystemNotifier.Show);
+        var platform = new PlatformServices(
+            new FolderStorage(dataFolder.Path), TimeProvider.System, SystemNotifier.Show, dataFolder.History);
         using var loop = new GameLoop(platform, Random.Shared.Next());
         LoadCollection.Install(loop);
 

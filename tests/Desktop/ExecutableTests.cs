@@ -128,6 +128,45 @@ public sealed class ExecutableTests : IDisposable
         first.HasExited.ShouldBeFalse();
     }
 
+    [Theory]
+    [InlineData("EACCES", 2)]
+    [InlineData("EROFS", 2)]
+    [InlineData("EIO", 10)]
+    [SupportedOSPlatform("linux")]
+    public void Only_a_lock_that_failed_for_a_reason_that_may_pass_is_tried_again(string error, int opens)
+    {
+        var lockFile = Path.Combine(DataFolder, "running.lock");
+        var trace = Path.Combine(userData.FullName, "trace.txt");
+
+        // Both ways of opening the lock file fail, each time.
+        var game = Start(display: "", under: ["strace", "-D", "-f", "-o", trace, "-e", "trace=openat", "-e",
+            $"inject=openat:error={error}", "-P", lockFile, "--"]);
+
+        ErrorsAtExit(game).ShouldContain("Unable to write to the data folder");
+        Traced(trace).Count(line => line.Contains(lockFile)).ShouldBe(opens);
+    }
+
+    [Theory]
+    [InlineData("no folder", 1)]
+    [InlineData("an empty folder", 1)]
+    [InlineData("a folder of an earlier run", 5)]
+    [SupportedOSPlatform("linux")]
+    public void A_missing_save_is_looked_for_again_only_where_the_folder_shows_an_earlier_run(string folder, int reads)
+    {
+        if (folder != "no folder")
+            Directory.CreateDirectory(DataFolder);
+        if (folder == "a folder of an earlier run")
+            File.WriteAllText(Path.Combine(DataFolder, "running.lock"), "");
+        var trace = Path.Combine(userData.FullName, "trace.txt");
+
+        var game = Start(under: ["strace", "-D", "-f", "-o", trace, "-e", "trace=openat", "-P", SavePath, "--"]);
+        SpinWait.SpinUntil(() => File.Exists(SavePath), Programs.Patience).ShouldBeTrue("The game did not save.");
+        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+
+        ErrorsAtExit(game);
+        Traced(trace).Count(line => line.Contains("O_RDONLY") && line.Contains("ENOENT")).ShouldBe(reads);
+    }
+
     [Fact]
     public void The_game_plays_although_its_data_folder_cannot_be_written()
     {
@@ -228,6 +267,14 @@ public sealed class ExecutableTests : IDisposable
         var errors = game.StandardError.ReadToEndAsync();
         game.WaitForExit(Programs.Patience).ShouldBeTrue("The game did not end.");
         return errors.GetAwaiter().GetResult();
+    }
+
+    /// <summary>The lines of a trace, once the tracer has written its last: that the game has ended.</summary>
+    private static string[] Traced(string trace)
+    {
+        SpinWait.SpinUntil(() => File.Exists(trace) && File.ReadAllText(trace).Contains("+++ exited with"), Programs.Patience)
+            .ShouldBeTrue("The tracer did not finish.");
+        return File.ReadAllLines(trace);
     }
 
     private static string? NextLine(StreamReader output, Predicate<string> wanted)

@@ -14,17 +14,31 @@ internal sealed class DataFolder : IDisposable
 
     private readonly FileStream? lockFile;
 
-    private DataFolder(string path, FileStream? lockFile) => (Path, this.lockFile) = (path, lockFile);
+    private DataFolder(string path, StorageHistory history, FileStream? lockFile) =>
+        (Path, History, this.lockFile) = (path, history, lockFile);
 
     public string Path { get; }
+
+    /// <summary>What the folder held before the claim made anything in it.</summary>
+    public StorageHistory History { get; }
 
     /// <summary>The error code for a file that another process has locked: a sharing violation, or EWOULDBLOCK.</summary>
     private static int LockedCode =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>
-    /// A folder that is full or read-only is used as it is: the game plays on, and saves when it can. A lock that fails for
-    /// any reason but another copy may work a moment later, so it is tried again for about a second.
+    /// Error codes of failures that may pass a moment later: a fault of the device, or a file or lock that is busy for a
+    /// while. On Unix EIO, EINTR, EBUSY and the two limits on open files; on Windows a locked range, a busy resource and a
+    /// device fault.
+    /// </summary>
+    private static int[] PassingCodes { get; } = OperatingSystem.IsWindows()
+        ? [unchecked((int)0x80070021), unchecked((int)0x800700AA), unchecked((int)0x8007045D)]
+        : [4, 5, 16, 23, 24];
+
+    /// <summary>
+    /// A folder that is full or read-only is used as it is: the game plays on, and saves when it can. A failure that may
+    /// pass, such as a fault of the device, is tried again for about a second; a refused permission or a read-only file
+    /// system is not.
     /// </summary>
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
     public static DataFolder Claim()
@@ -32,28 +46,52 @@ internal sealed class DataFolder : IDisposable
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var path = System.IO.Path.Combine(userData, Name);
+        var history = Look(path);
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return new DataFolder(path, Lock(path));
+                return new DataFolder(path, history, Lock(path));
             }
             catch (IOException exception) when (exception.HResult == LockedCode)
             {
-                throw new StartFailure($"Vorlo is already running: another copy is using {path}.");
+                throw AlreadyRunning(path);
             }
             catch (Exception exception) when (exception.IsStorageFailure())
             {
-                if (attempt == LockAttempts)
+                if (attempt == LockAttempts || !MayPass(exception))
                 {
                     EngineConsole.Warning($"Unable to write to the data folder {path}: {exception.Message}");
-                    return new DataFolder(path, lockFile: null);
+                    return new DataFolder(path, history, lockFile: null);
                 }
             }
 
             Thread.Sleep(RetryTime);
         }
     }
+
+    /// <summary>A folder that is missing or empty shows no earlier run. One that cannot be looked at may well show one.</summary>
+    private static StorageHistory Look(string path)
+    {
+        try
+        {
+            return new StorageHistory(ShowsEarlierRun: Directory.EnumerateFileSystemEntries(path).Any());
+        }
+        catch (Exception exception) when (exception.IsNotFound())
+        {
+            return new StorageHistory(ShowsEarlierRun: false);
+        }
+        catch (Exception exception) when (exception.IsStorageFailure())
+        {
+            return StorageHistory.Unknown;
+        }
+    }
+
+    /// <summary>Told by the failure itself, since a look at the folder need not match what the next try meets.</summary>
+    private static bool MayPass(Exception exception) =>
+        exception.GetType() == typeof(IOException) && PassingCodes.Contains(exception.HResult);
+
+    private static StartFailure AlreadyRunning(string path) => new($"Vorlo is already running: another copy is using {path}.");
 
     private static FileStream Lock(string folder)
     {

@@ -46,10 +46,11 @@ public sealed class ScopeBuilder
         container.RegisterGeneric(typeof(Logger<>)).As(typeof(ILogger<>)).SingleInstance();
     }
 
-    /// <summary>Serves the storage, the wall clock, analytics and reminders.</summary>
+    /// <summary>Serves the storage and its history, the wall clock, analytics and reminders.</summary>
     public void AddPlatform(PlatformServices platform)
     {
         Instance(platform.Storage);
+        Instance(platform.History);
         Instance(platform.Clock);
         Instance(platform.Analytics);
         Instance(platform.Reminders);

@@ -3,9 +3,11 @@ namespace Engine.Platform;
 /// <summary>The game's only doors to the outside. The host chooses the storage and the clock; the rest follows.</summary>
 public sealed class PlatformServices
 {
-    public PlatformServices(IStorage storage, TimeProvider clock, Action<Reminder>? showReminder = null)
+    public PlatformServices(
+        IStorage storage, TimeProvider clock, Action<Reminder>? showReminder = null, StorageHistory? history = null)
     {
         Storage = storage;
+        History = history ?? StorageHistory.Unknown;
         Clock = clock;
         Analytics = new AnalyticsLog(new JsonLinesFile(storage, "analytics.jsonl"), clock);
         CrashReports = new CrashReports(new JsonLinesFile(storage, "crashes.jsonl"), clock);
@@ -13,6 +15,8 @@ public sealed class PlatformServices
     }
 
     public IStorage Storage { get; }
+
+    public StorageHistory History { get; }
 
     /// <summary>The wall clock, for dates and play time. Gameplay runs on <see cref="Frame"/>.</summary>
     public TimeProvider Clock { get; }

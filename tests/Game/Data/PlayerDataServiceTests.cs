@@ -104,6 +104,20 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_missing_save_is_looked_for_again_only_where_the_folder_shows_an_earlier_run(bool earlierRun, double waited)
+    {
+        BuildServices(more: builder => builder.Instance(new StorageHistory(earlierRun)));
+        var started = Clock.GetUtcNow();
+
+        Finish(Service.LoadPlayerDataGameStart());
+
+        (Clock.GetUtcNow() - started).TotalSeconds.ShouldBe(waited, tolerance: 0.05);
+        Saved.Currency.Soft.ShouldBe(1000);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_damaged_save_is_set_aside_byte_for_byte_even_where_looks_lie_or_the_first_move_fails(int failedMoves)

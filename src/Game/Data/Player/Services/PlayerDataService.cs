@@ -14,6 +14,7 @@ public sealed class PlayerDataService(
     PlayerDataStore dataStore,
     IInventoryPersistence inventoryPersistence,
     IStorage storage,
+    StorageHistory history,
     TimeProvider clock,
     ISubscriber<ApplicationPausedSignal> applicationPaused,
     IPublisher<PlayerDataLoadedSignal> playerDataLoaded,
@@ -145,8 +146,9 @@ public sealed class PlayerDataService(
     }
 
     /// <summary>
-    /// A read that fails may work a moment later, and a sync tool or a virus scanner may hide the file for a moment, so
-    /// either is tried again for about a second.
+    /// A read that fails may work a moment later, so it is tried again for about a second. So is a read that finds no save
+    /// where an earlier run has been, since a sync tool or a virus scanner may hide the file for a moment; a new player
+    /// starts at once.
     /// </summary>
     /// <returns>None when no try found a save.</returns>
     /// <exception cref="UnreadableSaveException">The last try failed.</exception>
@@ -157,7 +159,7 @@ public sealed class PlayerDataService(
             try
             {
                 var bytes = file.Read();
-                if (bytes is not null || attempt == ReadAttempts)
+                if (bytes is not null || !history.ShowsEarlierRun || attempt == ReadAttempts)
                     return bytes;
             }
             catch (Exception exception) when (exception.IsStorageFailure())
