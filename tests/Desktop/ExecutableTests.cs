@@ -146,6 +146,20 @@ public sealed class ExecutableTests : IDisposable
         Traced(trace).Count(line => line.Contains(lockFile)).ShouldBe(opens);
     }
 
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_data_folder_without_locks_is_played_in_and_said_to_let_a_second_copy_in()
+    {
+        var game = Start(under: ["strace", "-D", "-f", "-o", "/dev/null", "-e", "trace=flock", "-e", "inject=flock:error=ENOLCK",
+            "--"]);
+
+        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+
+        ErrorsAtExit(game).ShouldContain(
+            $"The data folder {DataFolder} cannot be locked: No locks available. A second copy of Vorlo would not be kept out.");
+        game.ExitCode.ShouldBe(0);
+    }
+
     [Theory]
     [InlineData("no folder", 1)]
     [InlineData("an empty folder", 1)]

@@ -1,14 +1,21 @@
+using System.Runtime.InteropServices;
 using Engine;
 using Engine.Platform;
+using Microsoft.Win32.SafeHandles;
 
 namespace Desktop.Platform;
 
-/// <summary>The player's persistent data folder, held by this process alone until it is disposed or the process ends.</summary>
-internal sealed class DataFolder : IDisposable
+/// <summary>
+/// The player's persistent data folder, held by this process alone until it is disposed or the process ends, unless its
+/// file system has no locks: then the game plays all the same, and says that two copies are not kept apart.
+/// </summary>
+internal sealed partial class DataFolder : IDisposable
 {
     private const string Name = "Vorlo";
     private const string LockName = "running.lock";
     private const int LockAttempts = 5;
+    private const int ExclusiveLock = 2;
+    private const int NonBlocking = 4;
 
     private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(0.25);
 
@@ -93,9 +100,17 @@ internal sealed class DataFolder : IDisposable
 
     private static StartFailure AlreadyRunning(string path) => new($"Vorlo is already running: another copy is using {path}.");
 
+    /// <exception cref="StartFailure">Another copy holds the folder.</exception>
     private static FileStream Lock(string folder)
     {
-        var lockPath = System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, LockName);
+        var file = Open(System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, LockName));
+        if (!OperatingSystem.IsWindows())
+            CheckLock(file, folder);
+        return file;
+    }
+
+    private static FileStream Open(string lockPath)
+    {
         try
         {
             return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
@@ -122,5 +137,28 @@ internal sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>
+    /// The runtime locks the file on Unix, but gives up in silence on every failure but another holder, as on a file system
+    /// without locks. So the lock is taken once more here, where the result shows: the handle's own lock is no obstacle.
+    /// </summary>
+    /// <exception cref="StartFailure">Another copy holds the folder.</exception>
+    private static void CheckLock(FileStream file, string folder)
+    {
+        if (Flock(file.SafeFileHandle, ExclusiveLock | NonBlocking) == 0)
+            return;
+
+        var (error, reason) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
+        if (error == LockedCode)
+        {
+            file.Dispose();
+            throw AlreadyRunning(folder);
+        }
+
+        EngineConsole.Warning($"The data folder {folder} cannot be locked: {reason}. A second copy of Vorlo would not be kept out.");
+    }
+
     public void Dispose() => lockFile?.Dispose();
+
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Flock(SafeFileHandle file, int operation);
 }
