@@ -134,6 +134,7 @@ public sealed class GameWindowTests : IDisposable
         }));
         loop.Scenes.Active.Add(new SceneObject("Camera", new Camera()).At(new(0, 30, 0)))
             .Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
+        FillWindow(new Raylib_cs.Color(255, 0, 255, 255));
         window.Show(loop);
 
         var world = Screenshot(file => window.Show(loop, file));
@@ -189,6 +190,19 @@ public sealed class GameWindowTests : IDisposable
         window.Show(loop);
 
         ShouldShow(list, [(700, 200, green), (660, 240, Color.Black)]);
+    }
+
+    /// <summary>
+    /// Fills each of the window's buffers with one colour, so that what a frame after it leaves undrawn shows in its picture.
+    /// </summary>
+    private static void FillWindow(Raylib_cs.Color color)
+    {
+        for (var buffer = 0; buffer < 3; buffer++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(color);
+            Raylib.EndDrawing();
+        }
     }
 
     private static Raylib_cs.Image Screenshot(Action<string> show)
