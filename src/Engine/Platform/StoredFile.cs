@@ -21,7 +21,9 @@ public sealed class StoredFile(IStorage storage, string name)
     /// <returns>The contents, or none when there is no such file.</returns>
     /// <exception cref="IOException">The read failed, and no write will go through unless a later read works.</exception>
     /// <exception cref="UnauthorizedAccessException">As for an <see cref="IOException"/>.</exception>
-    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file holds more than <paramref name="maxBytes"/>, and is not written over, as for an <see cref="IOException"/>.
+    /// </exception>
     public byte[]? Read(int maxBytes = int.MaxValue)
     {
         try
@@ -35,15 +37,18 @@ public sealed class StoredFile(IStorage storage, string name)
             (readFailure, isNew) = (null, true);
             return null;
         }
-        catch (Exception exception) when (exception.IsStorageFailure())
+        catch (Exception exception) when (exception is InvalidDataException || exception.IsStorageFailure())
         {
             readFailure = exception;
             throw;
         }
     }
 
-    /// <summary>The contents are not played on, so whatever file stands there at the next write is set aside first.</summary>
-    public void StartOver() => isNew = true;
+    /// <summary>
+    /// The contents, or a file that was too large to read, are not played on, so whatever file stands there at the next
+    /// write is set aside first.
+    /// </summary>
+    public void StartOver() => (readFailure, isNew) = (null, true);
 
     /// <exception cref="IOException">Nothing was written, and no file was replaced.</exception>
     /// <exception cref="UnauthorizedAccessException">As for an <see cref="IOException"/>.</exception>
