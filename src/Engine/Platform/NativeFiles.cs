@@ -44,7 +44,10 @@ internal static partial class NativeFiles
             throw Unix.Failure(errno, path);
     }
 
-    /// <summary>Waits until the names in the folder are on disk. Windows keeps them by itself, and is not asked.</summary>
+    /// <summary>
+    /// Waits until the names in the folder are on disk. Windows has no such call for a folder: there a rename lasts as the
+    /// system makes it last.
+    /// </summary>
     /// <exception cref="IOException">As for <see cref="Sync"/>.</exception>
     public static void SyncFolder(string folder)
     {
