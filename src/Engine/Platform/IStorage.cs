@@ -33,7 +33,7 @@ public interface IStorage
     /// <summary>
     /// Renames in one step, replacing any file named <paramref name="to"/>, and returns once the new name is on disk where
     /// the system can be asked for that (not on Windows). A failure to make sure of it still throws, though the file has then
-    /// been renamed: the game counts such a write as failed, since a power cut may undo the rename.
+    /// been renamed: such a write is to be counted as failed, since a power cut may undo the rename.
     /// </summary>
     void Move(string from, string to);
 
