@@ -246,9 +246,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData(">/dev/full 2>/dev/full")]
     public void A_console_that_cannot_be_written_costs_only_its_lines(string redirection)
     {
-        var veteran = SaveCodec.Decode(PlayOnce())!;
-        (veteran.Currency.Soft, veteran.Currency.Hostages, veteran.Progression.UnlockedLocationLevel) = (7271, 20, 3);
-        File.WriteAllBytes(SavePath, SaveCodec.Encode(veteran));
+        PlayAsVeteran();
         var stored = Unstamped(out var storedAt);
 
         var game = Start(redirection: redirection);
@@ -263,6 +261,91 @@ public sealed class ExecutableTests : IDisposable
         game.ExitCode.ShouldBe(0);
         Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
         Unstamped(out _).ShouldBe(stored);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("EINVAL")]
+    [InlineData("EIO")]
+    [InlineData("EROFS")]
+    public void A_save_counts_once_it_and_its_name_are_on_disk(string? failedSync)
+    {
+        var save = PlayAsVeteran();
+        var stored = Unstamped(out var storedAt);
+        var trace = Path.Combine(userData.FullName, "trace");
+        var saves = failedSync is null or "EINVAL";
+        // A file system without a sync has none for its folders either; a failing one fails only the draft's here.
+        List<string> tracer = ["strace", "-D", "-f", "-y", "-o", trace, "-e", "trace=fsync,rename,renameat2,link"];
+        if (failedSync is not null)
+            tracer.AddRange(["-e", $"inject=fsync:error={failedSync}"]);
+        if (!saves)
+            tracer.AddRange(["-P", SavePath + ".tmp"]);
+
+        var game = Start(under: [.. tracer, "--"]);
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => saves
+            ? Unstamped(out var savedAt) is not null && savedAt != storedAt
+            : printed.Any(line => line.Contains("Alert Your progress")), Programs.Patience).ShouldBeTrue("No save was tried.");
+        Programs.Run("wmctrl", "-i", "-c", window);
+
+        var errors = ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0, errors);
+        Directory.GetFiles(DataFolder, "player_data.bytes*").Order().ShouldBe(saves ? [SavePath] : [SavePath, SavePath + ".tmp"]);
+        if (!saves)
+        {
+            errors.ShouldContain("Local save failed!");
+            File.ReadAllBytes(SavePath).ShouldBe(save);
+            return;
+        }
+
+        errors.ShouldNotContain("Local save failed!");
+        Unstamped(out _).ShouldBe(stored);
+        SpinWait.SpinUntil(() => File.ReadLines(trace).Any(line => line.StartsWith($"{game.Id} ") && line.Contains("+++ exited")),
+            Programs.Patience).ShouldBeTrue("The tracer did not finish.");
+        var calls = File.ReadLines(trace).Where(line => line.Contains(DataFolder)).ToList();
+        var intoPlace = Enumerable.Range(0, calls.Count)
+            .Where(i => calls[i].Contains("rename") && calls[i].Contains($", \"{SavePath}\"")).ToList();
+        intoPlace.ShouldNotBeEmpty();
+        foreach (var i in intoPlace)
+        {
+            calls.Skip(i + 1).TakeWhile(line => !line.Contains("rename"))
+                .ShouldContain(line => line.Contains("fsync(") && line.Contains($"<{DataFolder}>"), calls[i]);
+        }
+    }
+
+    /// <summary>Each with the strace options that make it, on a data folder that holds no save, or a damaged one.</summary>
+    [Theory]
+    [InlineData("a refused lock on the new name", false, "flock:error=EAGAIN", "")]
+    [InlineData("a look that misses the first copy", true, "%%stat:error=ENOENT", ".1.bak")]
+    [InlineData("no rename that refuses a taken name", false, "renameat2:error=EINVAL", ".tmp")]
+    [InlineData("nor a second name, and a failed rename", false, "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp")]
+    public void A_move_to_a_free_name_loses_no_save_and_leaves_no_empty_one_whatever_fails(
+        string obstacle, bool damaged, string injections, string onName)
+    {
+        var veteran = PlayAsVeteran();
+        File.Move(SavePath, SavePath + ".1.bak");
+        if (damaged)
+            File.WriteAllBytes(SavePath, [0xc1, 0xc1, 0xc1]);
+        var before = SaveFiles();
+
+        List<string> tracer = ["strace", "-D", "-f", "-o", "/dev/null", "-P", SavePath + onName];
+        foreach (var injection in injections.Split(','))
+            tracer.AddRange(["-e", $"inject={injection}"]);
+        printed.Clear();
+        var game = Start(under: [.. tracer, "--"]);
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved") || line.Contains("Alert Your progress")),
+            Programs.Patience).ShouldBeTrue("No save was tried.");
+        Programs.Run("wmctrl", "-i", "-c", window);
+        ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0, obstacle);
+        PlayOnce();
+
+        var after = SaveFiles();
+        after.Where(file => file.Value.Length == 0).ShouldBeEmpty(obstacle);
+        after[SavePath + ".1.bak"].ShouldBe(veteran, obstacle);
+        foreach (var bytes in before.Values)
+            after.Values.ShouldContain(kept => kept.SequenceEqual(bytes), obstacle);
     }
 
     [Theory]
@@ -313,6 +396,19 @@ public sealed class ExecutableTests : IDisposable
         game.ExitCode.ShouldBe(0);
         return File.ReadAllBytes(SavePath);
     }
+
+    /// <summary>Plays once and makes the save that of a player well on in the game.</summary>
+    /// <returns>What the save holds.</returns>
+    private byte[] PlayAsVeteran()
+    {
+        var veteran = SaveCodec.Decode(PlayOnce())!;
+        (veteran.Currency.Soft, veteran.Currency.Hostages, veteran.Progression.UnlockedLocationLevel) = (7271, 20, 3);
+        File.WriteAllBytes(SavePath, SaveCodec.Encode(veteran));
+        return File.ReadAllBytes(SavePath);
+    }
+
+    private Dictionary<string, byte[]> SaveFiles() =>
+        Directory.GetFiles(DataFolder, "player_data.bytes*").ToDictionary(path => path, File.ReadAllBytes);
 
     /// <summary>What the save holds, less the two stamps that every save changes; none while it cannot be read.</summary>
     private byte[]? Unstamped(out DateTime savedAt)

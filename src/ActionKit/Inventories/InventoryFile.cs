@@ -6,7 +6,10 @@ using Engine.Resources;
 
 namespace ActionKit.Inventories;
 
-/// <summary>An inventory's save: a JSON array with the id and quantity of each slot, or null for an empty one.</summary>
+/// <summary>
+/// An inventory's save: a JSON array with the id and quantity of each slot, or null for an empty one. Written before any
+/// read, it replaces whatever file stands there.
+/// </summary>
 internal sealed class InventoryFile(IStorage storage, string name)
 {
     private readonly StoredFile file = new(storage, name);

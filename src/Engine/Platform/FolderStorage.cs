@@ -1,9 +1,11 @@
+using static Engine.Platform.NativeFiles;
+
 namespace Engine.Platform;
 
 public sealed class FolderStorage(string folder) : IStorage
 {
-    /// <summary>What the system says when a name is taken: EEXIST on Unix, or a file that exists on Windows.</summary>
-    private static readonly int[] TakenCodes = [17, unchecked((int)0x80070050), unchecked((int)0x800700B7)];
+    /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
+    private static readonly int[] TakenCodes = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
 
     public string PathOf(string name) =>
         name == Path.GetFileName(name)
@@ -31,7 +33,8 @@ public sealed class FolderStorage(string folder) : IStorage
         Directory.CreateDirectory(folder);
         using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        file.Flush();
+        Sync(file.SafeFileHandle, PathOf(name));
     }
 
     public void Append(string name, ReadOnlySpan<byte> bytes)
@@ -40,25 +43,59 @@ public sealed class FolderStorage(string folder) : IStorage
         File.AppendAllBytes(PathOf(name), bytes);
     }
 
-    public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+    public void Move(string from, string to)
+    {
+        File.Move(PathOf(from), PathOf(to), overwrite: true);
+        SyncFolder(folder);
+    }
 
     public bool MoveIfFree(string from, string to)
     {
-        // The runtime's own move without overwriting renames, replacing the file, once a look has not found it. Only
-        // making the name is refused by the system itself, so the name is made first, and the file takes the place of that
-        // empty one. When the move fails, the file is still where it was.
-        try
-        {
-            new FileStream(PathOf(to), FileMode.CreateNew, FileAccess.Write).Dispose();
-        }
-        catch (IOException exception) when (TakenCodes.Contains(exception.HResult))
-        {
+        if (!TryMoveIfFree(PathOf(from), PathOf(to)))
             return false;
+
+        SyncFolder(folder);
+        return true;
+    }
+
+    private static bool TryMoveIfFree(string from, string to)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            // There the runtime's move without replacing is the system's own, which refuses a taken name.
+            try
+            {
+                File.Move(from, to, overwrite: false);
+                return true;
+            }
+            catch (IOException exception) when (TakenCodes.Contains(exception.HResult))
+            {
+                return false;
+            }
         }
+
+        foreach (var move in (Func<string, string, Outcome>[])[RenameIfFree, LinkIfFree])
+        {
+            if (move(from, to) is var outcome and not Outcome.Refused)
+                return outcome == Outcome.Moved;
+        }
+
+        return MoveOntoPlaceholder(from, to);
+    }
+
+    /// <summary>
+    /// Where the file system has no move that refuses a taken name, making the name is refused instead, and the file takes
+    /// the place of that empty one. The empty file is removed whenever the move fails; only a crash between the two leaves
+    /// it behind.
+    /// </summary>
+    private static bool MoveOntoPlaceholder(string from, string to)
+    {
+        if (!CreateNew(to))
+            return false;
 
         try
         {
-            Move(from, to);
+            File.Move(from, to, overwrite: true);
             return true;
         }
         catch
@@ -68,15 +105,15 @@ public sealed class FolderStorage(string folder) : IStorage
         }
     }
 
-    private void TryDelete(string name)
+    private static void TryDelete(string path)
     {
         try
         {
-            File.Delete(PathOf(name));
+            File.Delete(path);
         }
         catch (Exception exception) when (exception.IsStorageFailure())
         {
-            EngineConsole.Warning($"Unable to remove {PathOf(name)}: {exception.Message}");
+            EngineConsole.Warning($"Unable to remove {path}: {exception.Message}");
         }
     }
 }

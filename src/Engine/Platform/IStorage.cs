@@ -10,8 +10,9 @@ public interface IStorage
     string PathOf(string name);
 
     /// <summary>
-    /// A look, which also answers false when the look itself fails. It is never a reason to write over or set aside a file:
-    /// <see cref="MoveIfFree"/> refuses whatever a look has said.
+    /// A look, which also answers false when the look itself fails. It is no reason to write over or set aside a save:
+    /// <see cref="MoveIfFree"/> refuses whatever a look has said. Only a log's rotation rests on one, where a look that is
+    /// wrong costs a log that grows past its bound or loses its older lines early.
     /// </summary>
     bool Exists(string name);
 
@@ -21,22 +22,37 @@ public interface IStorage
     /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
     byte[] Read(string name, int maxBytes = int.MaxValue);
 
-    /// <summary>Returns once the bytes are on disk. A failure may leave the file cut short.</summary>
+    /// <summary>
+    /// Returns once the bytes are on disk: a sync that fails fails the write, but a file system that has no sync is taken
+    /// at its word. A failure may leave the file cut short.
+    /// </summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
     void Append(string name, ReadOnlySpan<byte> bytes);
 
-    /// <summary>Renames in one step, replacing any file named <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Renames in one step, replacing any file named <paramref name="to"/>, and returns once the new name is on disk where
+    /// the system can be asked for that (not on Windows). A failure to make sure of it still throws, though the file has then
+    /// been renamed: such a write is to be counted as failed, since a power cut may undo the rename.
+    /// </summary>
     void Move(string from, string to);
 
-    /// <summary>Renames in one step unless the name <paramref name="to"/> is taken, whatever a look at it has said.</summary>
+    /// <summary>
+    /// Renames unless the name <paramref name="to"/> is taken, whatever a look at it has said, and returns as
+    /// <see cref="Move"/> does. Where the system refuses such a rename, the name is made first and the file takes the place
+    /// of that empty one, which a failure removes; only a crash between the two steps leaves it behind.
+    /// </summary>
     /// <returns>False, with nothing changed, when it is taken.</returns>
     bool MoveIfFree(string from, string to);
 }
 
 public static class StorageExtensions
 {
-    /// <summary>Whatever goes wrong, the file holds either all of its old contents or all of the new.</summary>
+    /// <summary>
+    /// Whatever goes wrong, the file holds either all of its old contents or all of the new. A failure leaves the old
+    /// contents, and a draft beside them, unless it came after the rename, where <see cref="IStorage.Move"/> could not make
+    /// sure that the new name is on disk.
+    /// </summary>
     public static void WriteAtomically(this IStorage storage, string name, ReadOnlySpan<byte> bytes)
     {
         storage.Write(DraftOf(name), bytes);

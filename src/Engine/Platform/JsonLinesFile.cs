@@ -27,6 +27,7 @@ internal sealed class JsonLinesFile(IStorage storage, string name)
         {
             try
             {
+                // A look that is wrong costs a log only a bound overstepped or older lines lost early.
                 if (storage.Exists(name) && storage.SizeOf(name) + line.WrittenCount > MaxBytes)
                     storage.Move(name, name + ".old");
                 storage.Append(name, line.WrittenSpan);

@@ -56,7 +56,7 @@ public sealed class Reminders
             var stored = file.Read() is { } json ? JsonSerializer.Deserialize<Reminder?[]>(json) : null;
             return [.. (stored ?? []).OfType<Reminder>().Where(IsWhole)];
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsStorageFailure())
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || exception.IsStorageFailure())
         {
             EngineConsole.Warning($"Unable to read {FileName}: {exception.Message}");
             return [];

@@ -1,9 +1,10 @@
 namespace Engine.Platform;
 
 /// <summary>
-/// A file in the data folder that the game reads and later writes over. It never replaces what it has not read: after a
-/// failed read nothing is written in this run, and a file that was not found, or whose contents are not taken up, is made
-/// anew, setting aside whatever file stands there by then.
+/// A file in the data folder that the game reads and later writes over. After a failed read nothing is written in this run,
+/// and a file that was not found, or whose contents are not played on (<see cref="StartOver"/>), is made anew, setting aside
+/// whatever file stands there by then. A file that is written before any read replaces whatever stands there, as after a read
+/// that worked: its owner has chosen not to play on what it held.
 /// </summary>
 public sealed class StoredFile(IStorage storage, string name)
 {
@@ -15,13 +16,20 @@ public sealed class StoredFile(IStorage storage, string name)
     /// <summary>Where the file is, for messages.</summary>
     public string Path => storage.PathOf(name);
 
-    /// <summary>The name that the file gets when it is set aside, the first that is free.</summary>
+    /// <summary>
+    /// The name of the set-aside copy numbered <paramref name="copy"/>, from 1. A file that is set aside takes the first of
+    /// these names that is free.
+    /// </summary>
     public static string SetAsideName(string name, int copy) => $"{name}.{copy}.bak";
 
     /// <returns>The contents, or none when there is no such file.</returns>
-    /// <exception cref="IOException">The read failed, and no write will go through unless a later read works.</exception>
+    /// <exception cref="IOException">
+    /// The read failed, and no write will go through unless a later read works or <see cref="StartOver"/> is called.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">As for an <see cref="IOException"/>.</exception>
-    /// <exception cref="InvalidDataException">The file holds more than <paramref name="maxBytes"/>.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The file holds more than <paramref name="maxBytes"/>, and is not written over, as for an <see cref="IOException"/>.
+    /// </exception>
     public byte[]? Read(int maxBytes = int.MaxValue)
     {
         try
@@ -35,17 +43,24 @@ public sealed class StoredFile(IStorage storage, string name)
             (readFailure, isNew) = (null, true);
             return null;
         }
-        catch (Exception exception) when (exception.IsStorageFailure())
+        catch (Exception exception) when (exception is InvalidDataException || exception.IsStorageFailure())
         {
             readFailure = exception;
             throw;
         }
     }
 
-    /// <summary>The contents are not played on, so whatever file stands there at the next write is set aside first.</summary>
-    public void StartOver() => isNew = true;
+    /// <summary>
+    /// The contents, or a file that was too large to read, are not played on, so whatever file stands there at the next
+    /// write is set aside first.
+    /// </summary>
+    public void StartOver() => (readFailure, isNew) = (null, true);
 
-    /// <exception cref="IOException">Nothing was written, and no file was replaced.</exception>
+    /// <exception cref="IOException">
+    /// The file was not replaced, though a draft of the new contents may be left beside it; or, where only the folder's sync
+    /// after the rename failed, it was, but may not outlive a power cut. A file made anew in that way is set aside by the next
+    /// write, as any other that stands there.
+    /// </exception>
     /// <exception cref="UnauthorizedAccessException">As for an <see cref="IOException"/>.</exception>
     public void Write(ReadOnlySpan<byte> bytes)
     {

@@ -34,18 +34,39 @@ public sealed class PlatformTests
         shown.ShouldBe(["new"]);
     }
 
-    [Fact]
-    public void Reminders_that_could_not_be_read_are_not_written_over_in_that_run()
+    [Theory]
+    [InlineData("a read that fails")]
+    [InlineData("a file too large to read")]
+    public void Reminders_that_could_not_be_read_are_not_written_over_in_that_run(string fault)
     {
-        var channel = new ReminderChannel("id", "name", "");
-        new PlatformServices(storage, clock).Reminders.Schedule(new Reminder(1, channel, "kept", "", clock.UtcNow.AddHours(1)));
-        var stored = storage.Read("reminders.json");
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new FolderStorage(root.FullName);
+            var channel = new ReminderChannel("id", "name", "");
+            new PlatformServices(disk, clock).Reminders.Schedule(new Reminder(1, channel, "kept", "", clock.UtcNow.AddHours(1)));
+            var file = new FileInfo(disk.PathOf("reminders.json"));
+            if (fault == "a file too large to read")
+            {
+                using var sparse = file.OpenWrite();
+                sparse.SetLength(3L << 30);
+            }
 
-        var reminders = new PlatformServices(new FailingStorage(storage) { ReadsFail = true }, clock).Reminders;
+            var (length, start) = (file.Length, StartOf(file));
 
-        reminders.Schedule(new Reminder(2, channel, "new", "", clock.UtcNow.AddHours(1))).ShouldBeFalse();
-        reminders.Pending.Select(reminder => reminder.Title).ShouldBe(["new"]);
-        storage.Read("reminders.json").ShouldBe(stored);
+            var reminders = new PlatformServices(new FailingStorage(disk) { ReadsFail = fault == "a read that fails" }, clock)
+                .Reminders;
+
+            reminders.Schedule(new Reminder(2, channel, "new", "", clock.UtcNow.AddHours(1))).ShouldBeFalse();
+            reminders.Pending.Select(reminder => reminder.Title).ShouldBe(["new"]);
+            file.Refresh();
+            file.Length.ShouldBe(length);
+            StartOf(file).ShouldBe(start);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     [Theory]
@@ -97,5 +118,12 @@ public sealed class PlatformTests
         storage.Files.Values.Sum(bytes => bytes.Length).ShouldBeInRange(500_000, 1024 * 1024);
         foreach (var line in Encoding.UTF8.GetString(storage.Read("analytics.jsonl")).TrimEnd().Split('\n'))
             JsonDocument.Parse(line).RootElement.GetProperty("event").GetString().ShouldBe("event");
+    }
+
+    private static byte[] StartOf(FileInfo file)
+    {
+        using var stream = file.OpenRead();
+        var start = new byte[4096];
+        return start[..stream.ReadAtLeast(start, start.Length, throwOnEndOfStream: false)];
     }
 }

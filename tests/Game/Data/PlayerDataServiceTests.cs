@@ -118,11 +118,13 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    public void A_damaged_save_is_set_aside_byte_for_byte_even_where_looks_lie_or_the_first_move_fails(int failedMoves)
+    [InlineData(0, 3)]
+    [InlineData(1, 3)]
+    [InlineData(0, SaveCodec.MaxBytes + 1)]
+    public void A_damaged_or_too_large_save_is_set_aside_byte_for_byte_even_where_looks_lie_or_the_first_move_fails(
+        int failedMoves, int length)
     {
-        byte[] damaged = [0xc1, 0xc1, 0xc1];
+        var damaged = Enumerable.Repeat((byte)0xc1, length).ToArray();
         Storage.Write(SaveFile.Name, damaged);
         disk.LooksLie = true;
         var moves = 0;
