@@ -3,6 +3,7 @@ using Desktop.Platform;
 using Desktop.Windowing;
 using Engine;
 
+ParentConsole.Attach();
 EngineConsole.Written += Terminal.Print;
 using var quit = new QuitSignals();
 try
