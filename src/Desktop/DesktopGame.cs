@@ -75,9 +75,12 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
             ShowNotice(window, reason, quit);
             return true;
         }
-        catch (StartFailure windowFailure)
+        catch (Exception windowFailure)
         {
-            Terminal.PrintError(windowFailure.Message);
+            // Whatever keeps the window or the driver from showing the notice, the box may still, and a refusal has nothing
+            // to save. Only the game's own reasons are worth a line.
+            if (windowFailure is StartFailure)
+                Terminal.PrintError(windowFailure.Message);
             return false;
         }
     }
