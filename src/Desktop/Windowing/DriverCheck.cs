@@ -27,8 +27,8 @@ internal static unsafe partial class DriverCheck
     }
 
     /// <summary>
-    /// Touches nothing on disk, so that it can come before anything else. Without a display it leaves the window to say so,
-    /// as a second copy would tell first that it is one.
+    /// Touches nothing on disk, so that it can come before anything else. Without a display there is nothing to ask: the
+    /// window says so once the data folder is held, so that a second copy still says first that it is one.
     /// </summary>
     /// <exception cref="StartFailure"/>
     public static void Check()
