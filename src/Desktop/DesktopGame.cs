@@ -56,19 +56,33 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
 
     /// <summary>
     /// Tells the player why the game cannot start, in a window of its own: started from a launcher, a game that told only its
-    /// terminal would seem to do nothing. Where no window can open, the terminal is all there is.
+    /// terminal would seem to do nothing. Where the game's window cannot show it, the system's message box does, and waits to
+    /// be closed. Where no display answers, the terminal is all there is.
     /// </summary>
-    public static void ShowRefusal(string reason, QuitSignals quit)
+    public static void ShowRefusal(StartFailure failure, QuitSignals quit)
+    {
+        if (DisplayProbe.Problem() is not null)
+            return;
+
+        if (!failure.CanBeShown || !TryShowNotice(failure.Message, quit))
+            MessageBox.Show(failure.Message);
+    }
+
+    private static bool TryShowNotice(string reason, QuitSignals quit)
     {
         try
         {
             using var window = new GameWindow();
             ShowNotice(window, reason, quit);
+            return true;
         }
-        catch (Exception)
+        catch (Exception windowFailure)
         {
-            // Whatever keeps the window or the driver from showing it, the terminal has the reason already, and a refusal
-            // has nothing to save.
+            // Whatever keeps the window or the driver from showing the notice, the box may still, and a refusal has nothing
+            // to save. Only the game's own reasons are worth a line.
+            if (windowFailure is StartFailure)
+                Terminal.PrintError(windowFailure.Message);
+            return false;
         }
     }
 

@@ -39,7 +39,8 @@ internal sealed class StopNotice(string reason)
         }
     }
 
-    private static List<string> Wrap(string text)
+    /// <summary>Breaks the text into lines of about seventy characters, at spaces.</summary>
+    public static List<string> Wrap(string text)
     {
         List<string> wrapped = [];
         foreach (var word in text.Split())

@@ -23,6 +23,10 @@ public sealed class ExecutableTests : IDisposable
         ["MESA_GLSL_VERSION_OVERRIDE"] = "120",
     };
 
+    private const string Advice = "Updating the graphics driver may help.";
+    private const string ShaderRefusal =
+        $"Vorlo cannot draw its picture: the graphics driver refused the shader Quad + Shape. {Advice}";
+
     private string DataFolder => Path.Combine(userData.FullName, "Vorlo");
 
     private string SavePath => Path.Combine(DataFolder, "player_data.bytes");
@@ -91,14 +95,41 @@ public sealed class ExecutableTests : IDisposable
         ErrorsAtExit(second).ShouldContain(refusal);
         second.ExitCode.ShouldBe(1);
 
-        foreach (var unable in (Dictionary<string, string>[])[NoDisplay, ShaderRejectingDriver])
-        {
-            var other = Start(environment: unable);
-            ErrorsAtExit(other).Trim().ShouldBe(refusal, string.Join(' ', unable));
-            other.ExitCode.ShouldBe(1, string.Join(' ', unable));
-        }
+        var blind = Start(environment: NoDisplay);
+        ErrorsAtExit(blind).Trim().ShouldBe(refusal);
+        blind.ExitCode.ShouldBe(1);
+
+        var shaderless = Start(environment: ShaderRejectingDriver);
+        CloseMessageBox();
+        ErrorsAtExit(shaderless).Trim().Split('\n').ShouldBe([refusal, ShaderRefusal]);
+        shaderless.ExitCode.ShouldBe(1);
 
         first.HasExited.ShouldBeFalse();
+    }
+
+    [Theory]
+    [InlineData("2.1", null,
+        $"Vorlo cannot open its window: the graphics driver offers OpenGL 2.1, and Vorlo needs 3.3. {Advice}")]
+    [InlineData("3.0", null,
+        $"Vorlo cannot open its window: the graphics driver offers OpenGL 3.0, and Vorlo needs 3.3. {Advice}")]
+    [InlineData("3.3", "120", ShaderRefusal)]
+    public void A_driver_that_cannot_run_the_game_is_named_in_a_box_that_stays_until_closed_and_nothing_is_written(
+        string version, string? shadingVersion, string reason)
+    {
+        PlayOnce();
+        var stored = FolderContents();
+        Dictionary<string, string> driver = new() { ["MESA_GL_VERSION_OVERRIDE"] = version };
+        if (shadingVersion is not null)
+            driver["MESA_GLSL_VERSION_OVERRIDE"] = shadingVersion;
+
+        var game = Start(environment: driver);
+        Programs.MessageBoxWindow();
+        game.WaitForExit(TimeSpan.FromSeconds(1)).ShouldBeFalse("The game did not wait for the box to be closed.");
+        CloseMessageBox();
+
+        ErrorsAtExit(game).Trim().ShouldBe(reason);
+        game.ExitCode.ShouldBe(1);
+        FolderContents().ShouldBe(stored, ignoreOrder: true);
     }
 
     [Theory]
@@ -409,6 +440,17 @@ public sealed class ExecutableTests : IDisposable
 
     private Dictionary<string, byte[]> SaveFiles() =>
         Directory.GetFiles(DataFolder, "player_data.bytes*").ToDictionary(path => path, File.ReadAllBytes);
+
+    /// <summary>Presses Return in the game's message box, which it must be showing.</summary>
+    private static void CloseMessageBox()
+    {
+        Programs.Run("wmctrl", "-i", "-a", Programs.MessageBoxWindow());
+        Programs.Run("xdotool", "key", "Return");
+    }
+
+    /// <summary>Every file in the data folder, with what it holds.</summary>
+    private Dictionary<string, string> FolderContents() => Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+        .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
 
     /// <summary>What the save holds, less the two stamps that every save changes; none while it cannot be read.</summary>
     private byte[]? Unstamped(out DateTime savedAt)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Windowing;
 
 namespace Tests.Desktop;
 
@@ -21,4 +22,14 @@ internal static class Programs
 
     public static string WindowOf(int processId) =>
         Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{processId}", "--name", "^Vorlo$");
+
+    /// <summary>Waits for the system's message box that the game shows. Unlike the game's windows, it names no process.</summary>
+    public static string MessageBoxWindow()
+    {
+        string? found = null;
+        SpinWait.SpinUntil(() => (found = Run("wmctrl", "-l", "-p").Split('\n')
+            .Select(line => line.Split(' ', 5, StringSplitOptions.RemoveEmptyEntries))
+            .FirstOrDefault(columns => columns is [_, _, "0", _, GameWindow.Title])?[0]) is not null, Patience);
+        return found.ShouldNotBeNull("No message box was shown.");
+    }
 }

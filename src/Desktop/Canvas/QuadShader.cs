@@ -13,7 +13,7 @@ internal sealed class QuadShader : IDisposable
 
     /// <param name="name">The fragment shader's file in the Shaders folder, without its extension.</param>
     /// <param name="define">A name to define in the fragment shader, if any.</param>
-    /// <exception cref="InvalidOperationException">The driver rejected the pair.</exception>
+    /// <exception cref="StartFailure">The driver rejected the pair.</exception>
     public QuadShader(string name, string? define = null)
     {
         var fragment = Source($"{name}.frag");

@@ -71,14 +71,18 @@ internal static unsafe class Gpu
 
     /// <summary>Compiles and links a pair of shaders.</summary>
     /// <param name="name">Names the pair in the error.</param>
-    /// <exception cref="InvalidOperationException">
+    /// <exception cref="StartFailure">
     /// The driver rejected them. The window library would draw with its own shader instead, and so show nothing of ours.
     /// </exception>
     public static Shader LoadShader(string vertex, string fragment, string name)
     {
         var shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The graphics driver rejected the shader {name}.");
+            throw new StartFailure($"Vorlo cannot draw its picture: the graphics driver refused the shader {name}. "
+                + "Updating the graphics driver may help.")
+            {
+                CanBeShown = false,
+            };
         return shader;
     }
 

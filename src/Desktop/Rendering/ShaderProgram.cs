@@ -8,7 +8,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader shader;
     private readonly Dictionary<string, int> locations = [];
 
-    /// <exception cref="InvalidOperationException">The driver rejected the pair.</exception>
+    /// <exception cref="StartFailure">The driver rejected the pair.</exception>
     public ShaderProgram(string vertex, string fragment, string defines)
     {
         var header = "#version 330\n"

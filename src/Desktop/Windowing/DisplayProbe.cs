@@ -11,22 +11,28 @@ internal static partial class DisplayProbe
     /// <exception cref="StartFailure"/>
     public static void Check()
     {
+        if (Problem() is { } problem)
+            throw problem;
+    }
+
+    /// <returns>What keeps a window from opening, if the X server is what does.</returns>
+    public static StartFailure? Problem()
+    {
         if (!OperatingSystem.IsLinux())
-            return;
+            return null;
 
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw Failure("there is no display (DISPLAY is not set).");
+            return Failure("there is no display (DISPLAY is not set).");
 
         if (Array.Find([X11, OpenGl], library => !NativeLibrary.TryLoad(library, out _)) is { } missing)
-            throw Failure($"the display library {missing} is not installed.");
+            return Failure($"the display library {missing} is not installed.");
 
         // Left open: a server without any other client resets when its last one leaves, and refuses the window meanwhile.
         var display = XOpenDisplay(0);
         if (display == 0)
-            throw Failure("the display that DISPLAY names does not answer.");
+            return Failure("the display that DISPLAY names does not answer.");
 
-        if (!glXQueryExtension(display, 0, 0))
-            throw Failure("the display does not support OpenGL.");
+        return glXQueryExtension(display, 0, 0) ? null : Failure("the display does not support OpenGL.");
     }
 
     public static StartFailure Failure(string reason) =>

@@ -43,19 +43,28 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady())
             throw DisplayProbe.Failure("the display does not support OpenGL 3.3.");
 
-        Raylib.SetExitKey(KeyboardKey.Null);
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
 
-        // Wine holds its own side of the window to the minimum even where the window manager makes the window smaller, and
-        // reports that larger size, so the picture would be cropped. Without the hint it reports what is really there.
-        if (!IsUnderWine)
-            Raylib.SetWindowMinSize((int)MinimumSize.X, (int)MinimumSize.Y);
-        if (!OperatingSystem.IsMacOS())
-            EnlargeOnDenseScreen();
+            // Wine holds its own side of the window to the minimum even where the window manager makes the window smaller, and
+            // reports that larger size, so the picture would be cropped. Without the hint it reports what is really there.
+            if (!IsUnderWine)
+                Raylib.SetWindowMinSize((int)MinimumSize.X, (int)MinimumSize.Y);
+            if (!OperatingSystem.IsMacOS())
+                EnlargeOnDenseScreen();
 
-        RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : CommonRefreshRate;
-        largestTarget = Gpu.QueryLargestTarget();
-        renderer = new FrameRenderer();
-        InputReader.PrepareForPolling();
+            RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : CommonRefreshRate;
+            largestTarget = Gpu.QueryLargestTarget();
+            renderer = new FrameRenderer();
+            InputReader.PrepareForPolling();
+        }
+        catch
+        {
+            // Whatever tells the player why needs the screen to itself.
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     public int RefreshRate { get; }
