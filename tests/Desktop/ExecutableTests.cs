@@ -357,7 +357,7 @@ public sealed class ExecutableTests : IDisposable
         File.Move(SavePath, SavePath + ".1.bak");
         if (damaged)
             File.WriteAllBytes(SavePath, [0xc1, 0xc1, 0xc1]);
-        var before = SaveFiles();
+        var before = FolderContents("player_data.bytes*");
 
         List<string> tracer = ["strace", "-D", "-f", "-o", "/dev/null", "-P", SavePath + onName];
         foreach (var injection in injections.Split(','))
@@ -372,11 +372,11 @@ public sealed class ExecutableTests : IDisposable
         game.ExitCode.ShouldBe(0, obstacle);
         PlayOnce();
 
-        var after = SaveFiles();
+        var after = FolderContents("player_data.bytes*");
         after.Where(file => file.Value.Length == 0).ShouldBeEmpty(obstacle);
-        after[SavePath + ".1.bak"].ShouldBe(veteran, obstacle);
-        foreach (var bytes in before.Values)
-            after.Values.ShouldContain(kept => kept.SequenceEqual(bytes), obstacle);
+        after[SavePath + ".1.bak"].ShouldBe(Convert.ToHexString(veteran), obstacle);
+        foreach (var contents in before.Values)
+            after.Values.ShouldContain(contents, obstacle);
     }
 
     [Theory]
@@ -438,9 +438,6 @@ public sealed class ExecutableTests : IDisposable
         return File.ReadAllBytes(SavePath);
     }
 
-    private Dictionary<string, byte[]> SaveFiles() =>
-        Directory.GetFiles(DataFolder, "player_data.bytes*").ToDictionary(path => path, File.ReadAllBytes);
-
     /// <summary>Presses Return in the game's message box, which it must be showing.</summary>
     private static void CloseMessageBox()
     {
@@ -448,9 +445,10 @@ public sealed class ExecutableTests : IDisposable
         Programs.Run("xdotool", "key", "Return");
     }
 
-    /// <summary>Every file in the data folder, with what it holds.</summary>
-    private Dictionary<string, string> FolderContents() => Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
-        .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+    /// <summary>The files in the data folder that match the pattern, with what each holds in hex.</summary>
+    private Dictionary<string, string> FolderContents(string pattern = "*") =>
+        Directory.GetFiles(DataFolder, pattern, SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
 
     /// <summary>What the save holds, less the two stamps that every save changes; none while it cannot be read.</summary>
     private byte[]? Unstamped(out DateTime savedAt)
