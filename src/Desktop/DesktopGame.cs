@@ -64,8 +64,9 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
         if (DisplayProbe.Problem() is not null)
             return;
 
+        // A box that cannot be shown either leaves the terminal's line, which is all there is then.
         if (!failure.CanBeShown || !TryShowNotice(failure.Message, quit))
-            MessageBox.Show(failure.Message);
+            _ = MessageBox.Show(failure.Message);
     }
 
     private static bool TryShowNotice(string reason, QuitSignals quit)

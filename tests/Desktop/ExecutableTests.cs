@@ -147,8 +147,7 @@ public sealed class ExecutableTests : IDisposable
         }
 
         // The tracer runs aside, so that the game keeps the process that the test started.
-        string[] failedCall = ["strace", "-D", "-f", "-o", "/dev/null", "-e", "trace=mkdir", "-e", "inject=mkdir:error=EIO:when=1",
-            "-P", DataFolder, "--"];
+        var failedCall = Strace("/dev/null", "-e", "trace=mkdir", "-e", "inject=mkdir:error=EIO:when=1", "-P", DataFolder);
         var first = Start(asPlayer: readOnly, under: readOnly ? [] : failedCall);
         Programs.WindowOf(first.Id);
 
@@ -170,8 +169,8 @@ public sealed class ExecutableTests : IDisposable
         var trace = Path.Combine(userData.FullName, "trace.txt");
 
         // Both ways of opening the lock file fail, each time.
-        var game = Start(display: "", under: ["strace", "-D", "-f", "-o", trace, "-e", "trace=openat", "-e",
-            $"inject=openat:error={error}", "-P", lockFile, "--"]);
+        var game = Start(
+            display: "", under: Strace(trace, "-e", "trace=openat", "-e", $"inject=openat:error={error}", "-P", lockFile));
 
         ErrorsAtExit(game).ShouldContain("Unable to write to the data folder");
         Traced(trace).Count(line => line.Contains(lockFile)).ShouldBe(opens);
@@ -181,8 +180,7 @@ public sealed class ExecutableTests : IDisposable
     [SupportedOSPlatform("linux")]
     public void A_data_folder_without_locks_is_played_in_and_said_to_let_a_second_copy_in()
     {
-        var game = Start(under: ["strace", "-D", "-f", "-o", "/dev/null", "-e", "trace=flock", "-e", "inject=flock:error=ENOLCK",
-            "--"]);
+        var game = Start(under: Strace("/dev/null", "-e", "trace=flock", "-e", "inject=flock:error=ENOLCK"));
 
         Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
 
@@ -204,7 +202,7 @@ public sealed class ExecutableTests : IDisposable
             File.WriteAllText(Path.Combine(DataFolder, "running.lock"), "");
         var trace = Path.Combine(userData.FullName, "trace.txt");
 
-        var game = Start(under: ["strace", "-D", "-f", "-o", trace, "-e", "trace=openat", "-P", SavePath, "--"]);
+        var game = Start(under: Strace(trace, "-e", "trace=openat", "-P", SavePath));
         SpinWait.SpinUntil(() => File.Exists(SavePath), Programs.Patience).ShouldBeTrue("The game did not save.");
         Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
 
@@ -306,13 +304,13 @@ public sealed class ExecutableTests : IDisposable
         var trace = Path.Combine(userData.FullName, "trace");
         var saves = failedSync is null or "EINVAL";
         // A file system without a sync has none for its folders either; a failing one fails only the draft's here.
-        List<string> tracer = ["strace", "-D", "-f", "-y", "-o", trace, "-e", "trace=fsync,rename,renameat2,link"];
+        List<string> options = ["-y", "-e", "trace=fsync,rename,renameat2,link"];
         if (failedSync is not null)
-            tracer.AddRange(["-e", $"inject=fsync:error={failedSync}"]);
+            options.AddRange(["-e", $"inject=fsync:error={failedSync}"]);
         if (!saves)
-            tracer.AddRange(["-P", SavePath + ".tmp"]);
+            options.AddRange(["-P", SavePath + ".tmp"]);
 
-        var game = Start(under: [.. tracer, "--"]);
+        var game = Start(under: Strace(trace, [.. options]));
         var window = Programs.WindowOf(game.Id);
         SpinWait.SpinUntil(() => saves
             ? Unstamped(out var savedAt) is not null && savedAt != storedAt
@@ -349,7 +347,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("a refused lock on the new name", false, "flock:error=EAGAIN", "")]
     [InlineData("a look that misses the first copy", true, "%%stat:error=ENOENT", ".1.bak")]
     [InlineData("no rename that refuses a taken name", false, "renameat2:error=EINVAL", ".tmp")]
-    [InlineData("nor a second name, and a failed rename", false, "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp")]
+    [InlineData("nor a second name, and a failed rename", false,
+        "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp")]
     public void A_move_to_a_free_name_loses_no_save_and_leaves_no_empty_one_whatever_fails(
         string obstacle, bool damaged, string injections, string onName)
     {
@@ -359,11 +358,11 @@ public sealed class ExecutableTests : IDisposable
             File.WriteAllBytes(SavePath, [0xc1, 0xc1, 0xc1]);
         var before = FolderContents("player_data.bytes*");
 
-        List<string> tracer = ["strace", "-D", "-f", "-o", "/dev/null", "-P", SavePath + onName];
+        List<string> options = ["-P", SavePath + onName];
         foreach (var injection in injections.Split(','))
-            tracer.AddRange(["-e", $"inject={injection}"]);
+            options.AddRange(["-e", $"inject={injection}"]);
         printed.Clear();
-        var game = Start(under: [.. tracer, "--"]);
+        var game = Start(under: Strace("/dev/null", [.. options]));
         var window = Programs.WindowOf(game.Id);
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved") || line.Contains("Alert Your progress")),
             Programs.Patience).ShouldBeTrue("No save was tried.");
@@ -396,6 +395,9 @@ public sealed class ExecutableTests : IDisposable
         game.WaitForExit(Programs.Patience).ShouldBeTrue("The game did not end.");
         return errors.GetAwaiter().GetResult();
     }
+
+    /// <summary>What starts the game under strace, which follows its children and writes to <paramref name="log"/>.</summary>
+    private static string[] Strace(string log, params string[] options) => ["strace", "-D", "-f", "-o", log, .. options, "--"];
 
     /// <summary>The lines of a trace, once the tracer has written its last: that the game has ended.</summary>
     private static string[] Traced(string trace)

@@ -8,6 +8,12 @@ internal static partial class DisplayProbe
     private const string X11 = "libX11.so.6";
     private const string OpenGl = "libGL.so.1";
 
+    /// <summary>
+    /// Opened once and left open: a server without any other client resets when its last one leaves, and refuses the window
+    /// meanwhile.
+    /// </summary>
+    private static nint display;
+
     /// <exception cref="StartFailure"/>
     public static void Check()
     {
@@ -27,8 +33,8 @@ internal static partial class DisplayProbe
         if (Array.Find([X11, OpenGl], library => !NativeLibrary.TryLoad(library, out _)) is { } missing)
             return Failure($"the display library {missing} is not installed.");
 
-        // Left open: a server without any other client resets when its last one leaves, and refuses the window meanwhile.
-        var display = XOpenDisplay(0);
+        if (display == 0)
+            display = XOpenDisplay(0);
         if (display == 0)
             return Failure("the display that DISPLAY names does not answer.");
 

@@ -115,9 +115,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the game the window's size and, unless it is paused, what the player did during the last frame.</summary>
     public void Feed(GameLoop loop)
     {
+        var size = Size;
         if (!Raylib.IsWindowMinimized())
-            loop.ScreenSize = Size;
-        input.Read(loop.IsPaused ? null : loop.Input, Size);
+            loop.ScreenSize = size;
+        input.Read(loop.IsPaused ? null : loop.Input, size);
     }
 
     /// <summary>Draws the game as it stands, and gathers the input for the next <see cref="Feed"/>.</summary>

@@ -85,8 +85,8 @@ public sealed class FolderStorage(string folder) : IStorage
 
     /// <summary>
     /// Where the file system has no move that refuses a taken name, making the name is refused instead, and the file takes
-    /// the place of that empty one. The empty file is removed whenever the move fails; only a crash between the two leaves
-    /// it behind.
+    /// the place of that empty one. The empty file is removed whenever the system refuses the move; only a crash between the
+    /// two leaves it behind.
     /// </summary>
     private static bool MoveOntoPlaceholder(string from, string to)
     {
@@ -98,8 +98,9 @@ public sealed class FolderStorage(string folder) : IStorage
             File.Move(from, to, overwrite: true);
             return true;
         }
-        catch
+        catch (Exception exception) when (exception.IsStorageFailure())
         {
+            // Only a rename that the system refused: the name then still holds the empty file alone.
             TryDelete(to);
             throw;
         }

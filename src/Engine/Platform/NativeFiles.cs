@@ -40,7 +40,7 @@ internal static partial class NativeFiles
             return;
         }
 
-        if (fsync(file) != 0 && Unix.Last is var errno && !Unix.MeansNoSync(errno))
+        if (fsync(file) != 0 && Unix.Last is var errno && !Unix.MeansUnsupported(errno))
             throw Unix.Failure(errno, path);
     }
 
@@ -58,15 +58,8 @@ internal static partial class NativeFiles
         if (handle < 0)
             throw Unix.Failure(Unix.Last, folder);
 
-        try
-        {
-            if (fsync(handle) != 0 && Unix.Last is var errno && !Unix.MeansNoSync(errno))
-                throw Unix.Failure(errno, folder);
-        }
-        finally
-        {
-            close(handle);
-        }
+        using var opened = new SafeFileHandle(handle, ownsHandle: true);
+        Sync(opened, folder);
     }
 
     /// <summary>The system's own rename that refuses a taken name, where there is one (Linux, macOS).</summary>
@@ -134,9 +127,6 @@ internal static partial class NativeFiles
     [LibraryImport(C, SetLastError = true)]
     private static partial int fsync(SafeFileHandle file);
 
-    [LibraryImport(C, SetLastError = true)]
-    private static partial int fsync(int file);
-
     [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags, int mode = 0);
 
@@ -179,9 +169,7 @@ internal static partial class NativeFiles
         private static int NoSuchCall => IsLinux ? 38 : 78;
 
         /// <summary>The file system or device cannot sync, or cannot do what was asked.</summary>
-        private static bool MeansUnsupported(int errno) => errno == Invalid || (IsLinux ? errno == 95 : errno is 45 or 102);
-
-        public static bool MeansNoSync(int errno) => MeansUnsupported(errno);
+        public static bool MeansUnsupported(int errno) => errno == Invalid || (IsLinux ? errno == 95 : errno is 45 or 102);
 
         public static bool MeansNoSuchCall(int errno) => errno == NoSuchCall || MeansUnsupported(errno);
 
