@@ -270,6 +270,39 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory]
+    [InlineData("damaged", "could not be read")]
+    [InlineData("of version 4", "is from an older version")]
+    public void A_damaged_or_older_save_is_told_by_the_name_that_it_is_kept_as(string save, string reason)
+    {
+        Directory.CreateDirectory(DataFolder);
+        byte[] stored = [0xc1, 0xc1, 0xc1];
+        if (save != "damaged")
+        {
+            var older = SaveCodec.Decode(PlayAsVeteran())!;
+            older.Version = 4;
+            stored = SaveCodec.Encode(older);
+        }
+
+        File.WriteAllBytes(SavePath, stored);
+        printed.Clear();
+
+        var game = Start();
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Alert")), Programs.Patience)
+            .ShouldBeTrue("No alert was raised.");
+        Programs.Run("wmctrl", "-i", "-c", window);
+
+        ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0);
+        printed.Where(line => line.Contains("Alert")).ShouldBe(
+        [
+            $"Game.Views.Alert.SetAsideSaveAlert:: Alert Your saved progress {reason}. It is kept as player_data.bytes.1.bak in "
+            + $"{DataFolder}. A new game has started.",
+        ]);
+        File.ReadAllBytes(SavePath + ".1.bak").ShouldBe(stored);
+    }
+
+    [Theory]
     [InlineData(">/dev/full")]
     [InlineData(">&-")]
     [InlineData(">/dev/full 2>/dev/full")]

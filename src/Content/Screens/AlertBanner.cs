@@ -17,7 +17,7 @@ internal static class AlertBanner
                 Row(Body(out var lastingText).Flex(), CloseButton(out var close)).Centered())
             .Width(LastingWidth).Dock(Anchor.Bottom).Offset(0, LastingLift).Eased().Hidden();
         return Screen("Alerts", SortOrders.Alert, Area(panel).Offset(0, 90), lasting)
-            .With(new SaveFailureAlertView { Panel = lasting, Text = lastingText, CloseButton = close })
+            .With(new LastingAlertView { Panel = lasting, Text = lastingText, CloseButton = close })
             .Add(new GameAlertView
             {
                 Text = text,

@@ -16,6 +16,9 @@ public sealed class StoredFile(IStorage storage, string name)
     /// <summary>Where the file is, for messages.</summary>
     public string Path => storage.PathOf(name);
 
+    /// <summary>The name that a write set the file aside as, or none while no write has, for telling the player.</summary>
+    public string? SetAsideAs { get; private set; }
+
     /// <summary>
     /// The name of the set-aside copy numbered <paramref name="copy"/>, from 1. A file that is set aside takes the first of
     /// these names that is free.
@@ -90,7 +93,10 @@ public sealed class StoredFile(IStorage storage, string name)
             try
             {
                 if (storage.MoveIfFree(name, SetAsideName(name, copy)))
+                {
+                    SetAsideAs = SetAsideName(name, copy);
                     return;
+                }
             }
             catch (Exception exception) when (exception.IsNotFound())
             {

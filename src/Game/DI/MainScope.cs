@@ -46,7 +46,9 @@ public sealed class MainScope : SceneScope
         builder.Singleton<SceneLoader>();
         builder.Singleton<MainEntry>().AsEntryPoint();
         builder.Singleton<PlayerDataService>().AsEntryPoint();
+        builder.Singleton<LastingAlerts>();
         builder.Singleton<SaveFailureAlert>().AsEntryPoint();
+        builder.Singleton<SetAsideSaveAlert>().AsEntryPoint();
         builder.Singleton<PlayerDataStore>();
         builder.Singleton<PlayerExperienceService>();
         builder.Singleton<CurrencyService>();

@@ -1,4 +1,5 @@
 using Content;
+using Game.Data.Player.Entities;
 using Game.Data.Player.Persistence;
 using Game.Data.Player.Services;
 using Game.Features.LevelLoading;
@@ -71,9 +72,9 @@ public sealed class StartupTests : ArenaRaidTest
             : new FailingStorage(Storage) { WritesFail = true });
         GameContent.Start(Loop);
 
-        RunUntil(() => Loop.Scenes.Find<SaveFailureAlertView>() is { Panel.Active: true });
+        RunUntil(() => Loop.Scenes.Find<LastingAlertView>() is { Panel.Active: true });
         IsCovered.ShouldBeFalse();
-        Find<SaveFailureAlertView>().Text.Text.ShouldBe($"Your progress could not be saved in {FailingStorage.Folder}.");
+        Find<LastingAlertView>().Text.Text.ShouldBe($"Your progress could not be saved in {FailingStorage.Folder}.");
         IsLoaded(SceneNames.Lobby).ShouldBe(returning);
 
         Run(3);
@@ -84,6 +85,92 @@ public sealed class StartupTests : ArenaRaidTest
 
         // The load's save and the pause's, and a new player's first attempt at a raid between them.
         ShouldHaveLoggedError("Local save failed!", times: returning ? 2 : 3);
+    }
+
+    [Theory]
+    [InlineData("damaged", "could not be read", 1)]
+    [InlineData("of version 4, beside an earlier copy", "is from an older version", 2)]
+    [InlineData("of version 5", null, 0)]
+    public void A_save_that_is_set_aside_is_told_on_the_first_screen_by_the_name_that_it_got_until_it_is_closed(
+        string save, string? reason, int copy)
+    {
+        byte[] file = save == "damaged"
+            ? [0xc1, 0xc1, 0xc1]
+            : SaveCodec.Encode(new PlayerData { Version = copy == 2 ? 4 : 5, Progression = { AttemptsTotal = 1 } });
+        Storage.Write(SaveFile.Name, file);
+        if (copy == 2)
+            Storage.Write(SaveFile.SetAsideName(1), [42]);
+        RestartEngine(storage: new FailingStorage(Storage));
+        Boot();
+        var alert = Find<LastingAlertView>();
+        Run(30);
+        var told = Log.Select(entry => entry.Message)
+            .Where(message => message.StartsWith("Game.Views.Alert.SetAsideSaveAlert::", StringComparison.Ordinal));
+
+        if (reason is null)
+        {
+            (alert.Panel.Active, IsLoaded(SceneNames.Lobby)).ShouldBe((false, true));
+            told.ShouldBeEmpty();
+            return;
+        }
+
+        var text = $"Your saved progress {reason}. It is kept as {SaveFile.SetAsideName(copy)} in {FailingStorage.Folder}. "
+            + "A new game has started.";
+        (alert.Panel.Active, alert.Text.Text).ShouldBe((true, text));
+        told.ShouldBe([$"Game.Views.Alert.SetAsideSaveAlert:: Alert {text}"]);
+        if (save == "damaged")
+            ShouldHaveLoggedError("Unable to deserialize local player save, creating new.");
+        Storage.Read(SaveFile.SetAsideName(copy)).ShouldBe(file);
+
+        Mouse.Click(alert.CloseButton);
+        alert.Panel.Active.ShouldBeFalse();
+        CloseTutorial();
+        Finish(Get<SceneLoader>().BackToLobby());
+        RunUntil(() => !IsCovered);
+        Run(5);
+        Find<LastingAlertView>().Panel.Active.ShouldBeFalse();
+        told.Count().ShouldBe(1);
+    }
+
+    /// <summary>
+    /// The set-aside comes first where both come at once, since it explains the new game; but it is told only once it has
+    /// happened.
+    /// </summary>
+    [Theory]
+    [InlineData("the save after the set-aside fails", true)]
+    [InlineData("the set-aside fails once", false)]
+    public void A_set_aside_and_a_failed_save_are_both_told_one_after_the_other(string obstacle, bool setAsideWorksFirst)
+    {
+        const string Draft = SaveFile.Name + ".tmp";
+        var failure = $"Your progress could not be saved in {FailingStorage.Folder}.";
+        var setAside = $"Your saved progress could not be read. It is kept as {SaveFile.SetAsideName(1)} in "
+            + $"{FailingStorage.Folder}. A new game has started.";
+        Storage.Write(SaveFile.Name, [0xc1]);
+        var movesFail = !setAsideWorksFirst;
+        RestartEngine(storage: new FailingStorage(Storage)
+        {
+            // The save is moved aside only while a draft waits to take its name.
+            Fails = (_, name) => setAsideWorksFirst
+                ? name == Draft && Storage.Exists(SaveFile.SetAsideName(1))
+                : name == SaveFile.Name && Storage.Exists(Draft) && movesFail,
+        });
+        Boot();
+        var alert = Find<LastingAlertView>();
+        Step(2);
+
+        alert.Text.Text.ShouldBe(setAsideWorksFirst ? setAside : failure, obstacle);
+        Mouse.Click(alert.CloseButton);
+        movesFail = false;
+        Get<PlayerDataService>().SaveLocal();
+        Step(2);
+
+        (alert.Panel.Active, alert.Text.Text).ShouldBe((true, setAsideWorksFirst ? failure : setAside), obstacle);
+        Mouse.Click(alert.CloseButton);
+        alert.Panel.Active.ShouldBeFalse(obstacle);
+        Storage.Read(SaveFile.SetAsideName(1)).ShouldBe([0xc1]);
+        ShouldHaveLoggedError("Unable to deserialize local player save, creating new.");
+        // The load's save and the first raid's, and the one above where it still fails.
+        ShouldHaveLoggedError("Local save failed!", times: setAsideWorksFirst ? 3 : 2);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed class AlertBannerTests : ArenaRaidTest
         var disk = new FailingStorage(Storage);
         RestartEngine(storage: disk);
         BootIntoArena();
-        var (saves, alert) = (Get<PlayerDataService>(), Find<SaveFailureAlertView>());
+        var (saves, alert) = (Get<PlayerDataService>(), Find<LastingAlertView>());
         var raidTime = Get<GameLogic>().GameTime;
         void Save(bool works)
         {
@@ -80,7 +80,7 @@ public sealed class AlertBannerTests : ArenaRaidTest
         Save(works: false);
         Finish(Get<SceneLoader>().BackToLobby());
         RunUntil(() => !IsCovered);
-        alert = Find<SaveFailureAlertView>();
+        alert = Find<LastingAlertView>();
         Run(5);
         alert.Panel.Active.ShouldBeFalse();
 

@@ -7,33 +7,28 @@ namespace Game.Views.Alert;
 /// Tells the player when progress stops being saved, and keeps telling until they close the alert or a save works. It is
 /// told again only if saving stops again after a save has worked. The game plays on either way.
 /// </summary>
-public sealed class SaveFailureAlert(PlayerDataService saves, SplashScreen cover, ILogger<SaveFailureAlert> logger)
-    : IInitializable, IDisposable
+public sealed class SaveFailureAlert(
+    PlayerDataService saves,
+    SplashScreen cover,
+    LastingAlerts alerts,
+    ILogger<SaveFailureAlert> logger) : IInitializable, IDisposable
 {
     private readonly CancellationTokenSource lifetime = new();
-    private readonly ReactiveProperty<string?> message = new();
     private IDisposable? subscription;
     private bool isWaitingToTell;
-
-    /// <summary>What the player has yet to read, or null. Each scene shows it on a banner of its own.</summary>
-    public ReadOnlyReactiveProperty<string?> Message => message;
 
     public void Initialize() => subscription = saves.IsFailingToSave.Subscribe(failing =>
     {
         if (failing)
             Tell().Forget();
         else
-            message.Value = null;
+            alerts.Withdraw(this);
     });
-
-    /// <summary>The player has read it.</summary>
-    public void Close() => message.Value = null;
 
     public void Dispose()
     {
         lifetime.Cancel();
         subscription?.Dispose();
-        message.Dispose();
     }
 
     /// <summary>
@@ -53,6 +48,6 @@ public sealed class SaveFailureAlert(PlayerDataService saves, SplashScreen cover
 
         var text = $"Your progress could not be saved in {saves.SaveFolder}.";
         logger.ZLogInformation($"Alert {text:@message}");
-        message.Value = text;
+        alerts.Tell(this, text);
     }
 }

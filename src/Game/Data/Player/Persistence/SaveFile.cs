@@ -14,6 +14,9 @@ public sealed class SaveFile(IStorage storage)
     /// <summary>Where the file is, for messages.</summary>
     public string Path => file.Path;
 
+    /// <inheritdoc cref="StoredFile.SetAsideAs"/>
+    public string? SetAsideAs => file.SetAsideAs;
+
     public static string SetAsideName(int copy) => StoredFile.SetAsideName(Name, copy);
 
     /// <summary>The whole file, for <see cref="SaveCodec.Decode"/>.</summary>

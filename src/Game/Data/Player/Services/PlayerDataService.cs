@@ -27,6 +27,8 @@ public sealed class PlayerDataService(
 
     private readonly SaveFile file = new(storage);
     private readonly ReactiveProperty<bool> isFailingToSave = new();
+    private readonly ReactiveProperty<SetAsideSave?> setAside = new();
+    private bool isStartingOverAnOlderVersion;
 
     private DateTime UtcNow => clock.GetUtcNow().UtcDateTime;
 
@@ -51,6 +53,9 @@ public sealed class PlayerDataService(
     /// <summary>True from a failed save until the next one that works.</summary>
     public ReadOnlyReactiveProperty<bool> IsFailingToSave => isFailingToSave;
 
+    /// <summary>The save that this run found and set aside to start a new game, from the write that did so on.</summary>
+    public ReadOnlyReactiveProperty<SetAsideSave?> SetAside => setAside;
+
     /// <summary>The folder that the save is written to, for messages.</summary>
     public string? SaveFolder => Path.GetDirectoryName(file.Path);
 
@@ -59,6 +64,7 @@ public sealed class PlayerDataService(
         if (dataStore.PlayerData is not { } data)
             return;
 
+        var failed = false;
         try
         {
             // Restarted with the stamp, or a failed write would count this stretch of play twice.
@@ -70,13 +76,17 @@ public sealed class PlayerDataService(
             file.Write(data);
             inventoryLoader?.SaveInventories();
             logger.ZLogInformation($"Local save saved");
-            isFailingToSave.Value = false;
         }
         catch (Exception exception)
         {
             logger.ZLogError(exception, $"Local save failed!");
-            isFailingToSave.Value = true;
+            failed = true;
         }
+
+        // Told before a failure that came after it, since it is what explains the new game.
+        if (file.SetAsideAs is { } name)
+            setAside.Value ??= new SetAsideSave(name, isStartingOverAnOlderVersion);
+        isFailingToSave.Value = failed;
     }
 
     public void LoseEquipmentIfInGame(PlayerData data)
@@ -183,6 +193,7 @@ public sealed class PlayerDataService(
         if (!IsObsoleteSave(data))
             return true;
 
+        isStartingOverAnOlderVersion = true;
         var (version, current) = (data.Version, PlayerData.CurrentVersion);
         logger.ZLogInformation(
             $"Local save version {version:@save-version} is older than current version {current:@current-save-version}; creating new save.");

@@ -3,12 +3,10 @@ using Vorlo.Extraction.Core.UI.Audio;
 
 namespace Game.Views.Alert;
 
-/// <summary>
-/// Shows the <see cref="SaveFailureAlert"/> in its scene, over every other screen, until the player closes it or a save works.
-/// </summary>
-public sealed class SaveFailureAlertView : Component
+/// <summary>Shows the <see cref="LastingAlerts"/> in its scene, over every other screen, one at a time.</summary>
+public sealed class LastingAlertView : Component
 {
-    [Inject] private SaveFailureAlert alert = null!;
+    [Inject] private LastingAlerts alerts = null!;
     [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
 
     public required SceneObject Panel { get; init; }
@@ -20,7 +18,7 @@ public sealed class SaveFailureAlertView : Component
     protected override void OnStart()
     {
         CloseButton.Clicked.Subscribe(_ => Close()).AddTo(this);
-        alert.Message.Subscribe(Show).AddTo(this);
+        alerts.Shown.Subscribe(Show).AddTo(this);
     }
 
     private void Show(string? message)
@@ -33,6 +31,6 @@ public sealed class SaveFailureAlertView : Component
     private void Close()
     {
         soundPlayer.Play(UiSoundKeys.ButtonClick);
-        alert.Close();
+        alerts.Close();
     }
 }
