@@ -417,6 +417,8 @@ public sealed class ExecutableTests : IDisposable
         var window = Programs.WindowOf(game.Id);
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved") || line.Contains("Alert Your progress")),
             Programs.Patience).ShouldBeTrue("No save was tried.");
+        if (!fails)
+            File.Exists(SavePath).ShouldBeTrue("A save was counted before it was under its name.");
         // Closing the window saves once more, and where every second save went wrong, this one would.
         Programs.Run("wmctrl", "-i", "-c", window);
         var errors = ErrorsAtExit(game);

@@ -7,7 +7,7 @@ public sealed class FolderStorage(string folder) : IStorage
     /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
     private static readonly int[] TakenCodes = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
 
-    /// <summary>The code of the runtime's failure where a name is taken elsewhere: the system's own, alike on all of them.</summary>
+    /// <summary>The code of the runtime's failure to make a file whose name is taken, but on Windows: the system's own.</summary>
     private const int UnixTaken = 17;
 
     public string PathOf(string name) =>

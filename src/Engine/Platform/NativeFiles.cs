@@ -43,7 +43,8 @@ internal static partial class NativeFiles
         }
 
         // A plain sync there leaves the bytes in the drive's cache, so the drive is told to write them out, where the file
-        // system lets it. The call takes no third argument, which Apple's arm64 would pass in another place.
+        // system lets it. This command takes none of the call's optional arguments, which Apple's arm64 passes elsewhere
+        // than fixed ones.
         if (OperatingSystem.IsMacOS())
         {
             if (fcntl(file, FullFileSync) == 0)
@@ -147,7 +148,10 @@ internal static partial class NativeFiles
     [LibraryImport(C, SetLastError = true)]
     private static partial int fcntl(SafeFileHandle file, int command);
 
-    /// <summary>Only ever without a mode: the call takes it as an optional argument, which P/Invoke cannot pass.</summary>
+    /// <summary>
+    /// Only ever without a mode: the call takes it as an optional argument, which Apple's arm64 passes elsewhere than a fixed
+    /// one such as this declaration would give.
+    /// </summary>
     [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
 
