@@ -327,12 +327,15 @@ public sealed class ExecutableTests : IDisposable
 
     [Theory]
     [InlineData(null)]
+    [InlineData(null, false)]
     [InlineData("EINVAL")]
     [InlineData("EIO")]
     [InlineData("EROFS")]
-    public void A_save_counts_once_it_and_its_name_are_on_disk(string? failedSync)
+    public void A_save_counts_once_it_and_its_name_are_on_disk(string? failedSync, bool veteran = true)
     {
-        var save = PlayAsVeteran();
+        // A new player's first save moves to a free name, which takes another way.
+        Directory.CreateDirectory(DataFolder);
+        var save = veteran ? PlayAsVeteran() : null;
         var stored = Unstamped(out var storedAt);
         var trace = Path.Combine(userData.FullName, "trace");
         var saves = failedSync is null or "EINVAL";
@@ -361,7 +364,8 @@ public sealed class ExecutableTests : IDisposable
         }
 
         errors.ShouldNotContain("Local save failed!");
-        Unstamped(out _).ShouldBe(stored);
+        if (veteran)
+            Unstamped(out _).ShouldBe(stored);
         SpinWait.SpinUntil(() => File.ReadLines(trace).Any(line => line.StartsWith($"{game.Id} ") && line.Contains("+++ exited")),
             Programs.Patience).ShouldBeTrue("The tracer did not finish.");
         var calls = File.ReadLines(trace).Where(line => line.Contains(DataFolder)).ToList();
@@ -382,6 +386,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("no rename that refuses a taken name", false, "renameat2:error=EINVAL", ".tmp")]
     [InlineData("nor a second name, and a failed rename", false,
         "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp")]
+    [InlineData("a second name whose first cannot be removed", true, "renameat2:error=EINVAL,unlink:error=EIO:when=1", "")]
+    [SupportedOSPlatform("linux")]
     public void A_move_to_a_free_name_loses_no_save_and_leaves_no_empty_one_whatever_fails(
         string obstacle, bool damaged, string injections, string onName)
     {
@@ -406,9 +412,75 @@ public sealed class ExecutableTests : IDisposable
 
         var after = FolderContents("player_data.bytes*");
         after.Where(file => file.Value.Length == 0).ShouldBeEmpty(obstacle);
+        after.Keys.Where(path => Programs.Run("stat", "-c", "%h", path) != "1").ShouldBeEmpty(obstacle);
         after[SavePath + ".1.bak"].ShouldBe(Convert.ToHexString(veteran), obstacle);
         foreach (var contents in before.Values)
             after.Values.ShouldContain(contents, obstacle);
+    }
+
+    /// <summary>
+    /// Each with the strace options that make it, where the player is new or a veteran, and whether the run's saves fail.
+    /// <c>{folder}</c> and <c>{save}</c> stand for their paths.
+    /// </summary>
+    [Theory]
+    [InlineData("a folder sync that fails for good", false, "-P {folder} -e inject=fsync:error=EIO", true)]
+    [InlineData("a folder sync that fails for good", true, "-P {folder} -e inject=fsync:error=EIO", true)]
+    [InlineData("a draft that is a second name of the save", true, "", false)]
+    [InlineData("a sandbox that refuses renameat2", false, "-e inject=renameat2:error=EPERM", false)]
+    [InlineData("a C library without renameat2", false, "-e inject=renameat2:error=ENOSYS", false)]
+    [InlineData("a union of disks that refuses to rename and has no room for a copy", true,
+        "-P {save} -P {save}.tmp -e inject=rename:error=EXDEV -e inject=copy_file_range,sendfile,write:error=ENOSPC", true)]
+    [InlineData("an empty save that a crash left", false, "", false)]
+    [SupportedOSPlatform("linux")]
+    public void A_save_on_an_unusual_file_system_stays_the_players_own_and_the_next_start_loads_it(
+        string obstacle, bool veteran, string options, bool fails)
+    {
+        Directory.CreateDirectory(DataFolder);
+        if (veteran)
+            PlayAsVeteran();
+        if (obstacle == "a draft that is a second name of the save")
+            Programs.Run("ln", SavePath, SavePath + ".tmp");
+        if (obstacle == "an empty save that a crash left")
+            File.WriteAllBytes(SavePath, []);
+
+        printed.Clear();
+        var traced = options.Replace("{folder}", DataFolder).Replace("{save}", SavePath)
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var game = Start(under: traced.Length > 0 ? Strace("/dev/null", traced) : null);
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved") || line.Contains("Alert Your progress")),
+            Programs.Patience).ShouldBeTrue("No save was tried.");
+        if (!fails)
+            File.Exists(SavePath).ShouldBeTrue("A save was counted before it was under its name.");
+        // Closing the window saves once more, and where every second save went wrong, this one would.
+        Programs.Run("wmctrl", "-i", "-c", window);
+        var errors = ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0, errors);
+        errors.Contains("Local save failed!").ShouldBe(fails, errors);
+        var after = Directory.GetFiles(DataFolder, "player_data.bytes*").Order().ToList();
+        after.ShouldBe(fails ? [SavePath, .. after.Where(path => path.EndsWith(".tmp"))] : [SavePath], obstacle);
+        foreach (var path in after)
+        {
+            new FileInfo(path).Length.ShouldBePositive(path);
+            Programs.Run("stat", "-c", "%h", path).ShouldBe("1", $"{path} shares its file with another name.");
+        }
+
+        printed.Clear();
+        var next = Start();
+        var nextWindow = Programs.WindowOf(next.Id);
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved")), Programs.Patience)
+            .ShouldBeTrue("The next start did not save.");
+        Programs.Run("wmctrl", "-i", "-c", nextWindow);
+        ErrorsAtExit(next).ShouldNotContain("Local save failed!");
+
+        printed.ShouldContain(line => line.Contains("Local save loaded"), obstacle);
+        Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
+        if (!veteran)
+            return;
+
+        // A run that lasts may have taken the veteran into a raid, which changes other figures.
+        var progress = SaveCodec.Decode(File.ReadAllBytes(SavePath))!;
+        (progress.Currency.Soft, progress.Currency.Hostages, progress.Progression.UnlockedLocationLevel).ShouldBe((7271, 20, 3));
     }
 
     [Theory]

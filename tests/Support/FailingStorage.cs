@@ -16,6 +16,9 @@ public sealed class FailingStorage(IStorage inner) : IStorage
     /// <summary>Every write fails, as in a full folder.</summary>
     public bool WritesFail { get; set; }
 
+    /// <summary>Every move happens, but the folder's sync after it fails, as on a disk that cannot make a rename last.</summary>
+    public bool FolderSyncsFail { get; set; }
+
     /// <summary>Every look says that there is no such file, as when the system's look at a name fails.</summary>
     public bool LooksLie { get; set; }
 
@@ -55,9 +58,28 @@ public sealed class FailingStorage(IStorage inner) : IStorage
 
     public void Append(string name, ReadOnlySpan<byte> bytes) => Next(name, Full).Append(name, bytes);
 
-    public void Move(string from, string to) => Next(from, Full).Move(from, to);
+    public void Move(string from, string to)
+    {
+        Next(from, Full).Move(from, to);
+        SyncFolder();
+    }
 
-    public bool MoveIfFree(string from, string to) => Next(from, Full).MoveIfFree(from, to);
+    public bool MoveIfFree(string from, string to)
+    {
+        if (!Next(from, Full).MoveIfFree(from, to))
+            return false;
+
+        SyncFolder();
+        return true;
+    }
+
+    public bool RemoveIfEmpty(string name) => Next(name).RemoveIfEmpty(name);
+
+    private void SyncFolder()
+    {
+        if (FolderSyncsFail)
+            throw new UnsyncedMoveException(new IOException($"Input/output error : '{Folder}'"));
+    }
 
     private IStorage Next(string name, Func<string, Exception>? otherwise = null) =>
         FailureOf(name, otherwise) is { } failure ? throw failure : inner;

@@ -44,7 +44,7 @@ internal sealed class InventoryFile(IStorage storage, string name)
                 content[i] = Restore(stacks.ElementAtOrDefault(i));
             return true;
         }
-        catch (Exception exception) when (exception is JsonException || exception.IsStorageFailure())
+        catch (Exception exception) when (exception is JsonException or InvalidDataException || exception.IsStorageFailure())
         {
             EngineConsole.Error($"Unable to load {file.Path}: {exception.Message}");
             return false;

@@ -7,6 +7,9 @@ public sealed class FolderStorage(string folder) : IStorage
     /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
     private static readonly int[] TakenCodes = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
 
+    /// <summary>The code of the runtime's failure to make a file whose name is taken, but on Windows: the system's own.</summary>
+    private const int UnixTaken = 17;
+
     public string PathOf(string name) =>
         name == Path.GetFileName(name)
             ? Path.Combine(folder, name)
@@ -31,7 +34,11 @@ public sealed class FolderStorage(string folder) : IStorage
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(folder);
-        using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+
+        // Made anew, following no link, so that what is written reaches no other name: not the save, where a crash in a
+        // move left its draft as a second name of it, nor a file outside the folder.
+        File.Delete(PathOf(name));
+        using var file = new FileStream(PathOf(name), FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
         file.Flush();
         Sync(file.SafeFileHandle, PathOf(name));
@@ -45,8 +52,8 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public void Move(string from, string to)
     {
-        File.Move(PathOf(from), PathOf(to), overwrite: true);
-        SyncFolder(folder);
+        Rename(PathOf(from), PathOf(to));
+        SyncMoved();
     }
 
     public bool MoveIfFree(string from, string to)
@@ -54,8 +61,32 @@ public sealed class FolderStorage(string folder) : IStorage
         if (!TryMoveIfFree(PathOf(from), PathOf(to)))
             return false;
 
-        SyncFolder(folder);
+        SyncMoved();
         return true;
+    }
+
+    public bool RemoveIfEmpty(string name)
+    {
+        // Held open while it is removed; where the system keeps others from writing to a file held so, as Windows does,
+        // nothing can fill it in between.
+        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        if (file.Length != 0)
+            return false;
+
+        File.Delete(PathOf(name));
+        return true;
+    }
+
+    private void SyncMoved()
+    {
+        try
+        {
+            SyncFolder(folder);
+        }
+        catch (Exception exception) when (exception.IsStorageFailure())
+        {
+            throw new UnsyncedMoveException(exception);
+        }
     }
 
     private static bool TryMoveIfFree(string from, string to)
@@ -76,7 +107,7 @@ public sealed class FolderStorage(string folder) : IStorage
 
         foreach (var move in (Func<string, string, Outcome>[])[RenameIfFree, LinkIfFree])
         {
-            if (move(from, to) is var outcome and not Outcome.Refused)
+            if (move(from, to) is var outcome and not Outcome.NoSuchMove)
                 return outcome == Outcome.Moved;
         }
 
@@ -84,9 +115,9 @@ public sealed class FolderStorage(string folder) : IStorage
     }
 
     /// <summary>
-    /// Where the file system has no move that refuses a taken name, making the name is refused instead, and the file takes
-    /// the place of that empty one. The empty file is removed whenever the system refuses the move; only a crash between the
-    /// two leaves it behind.
+    /// Where the file system has neither a move that refuses a taken name nor second names, making the name is refused
+    /// instead, and the file takes the place of that empty one. The empty file is removed whenever the system refuses the
+    /// rename; only a crash between the two leaves it behind, or a lock that the runtime is refused on it once made.
     /// </summary>
     private static bool MoveOntoPlaceholder(string from, string to)
     {
@@ -95,7 +126,7 @@ public sealed class FolderStorage(string folder) : IStorage
 
         try
         {
-            File.Move(from, to, overwrite: true);
+            Rename(from, to);
             return true;
         }
         catch (Exception exception) when (exception.IsStorageFailure())
@@ -103,6 +134,21 @@ public sealed class FolderStorage(string folder) : IStorage
             // Only a rename that the system refused: the name then still holds the empty file alone.
             TryDelete(to);
             throw;
+        }
+    }
+
+    /// <summary>Makes an empty file, unless the name is taken, following no link.</summary>
+    /// <returns>False when it is taken.</returns>
+    private static bool CreateNew(string path)
+    {
+        try
+        {
+            new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
+            return true;
+        }
+        catch (IOException exception) when (exception.HResult == UnixTaken)
+        {
+            return false;
         }
     }
 

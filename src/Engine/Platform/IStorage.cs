@@ -23,8 +23,9 @@ public interface IStorage
     byte[] Read(string name, int maxBytes = int.MaxValue);
 
     /// <summary>
-    /// Returns once the bytes are on disk: a sync that fails fails the write, but a file system that has no sync is taken
-    /// at its word. A failure may leave the file cut short.
+    /// Makes the file anew: whatever stands under the name, a file or a link, is removed first, so that no other name
+    /// shares what is written. Returns once the bytes are on disk: a sync that fails fails the write, but a file system that
+    /// has no sync is taken at its word. A failure may leave the file cut short.
     /// </summary>
     void Write(string name, ReadOnlySpan<byte> bytes);
 
@@ -32,18 +33,31 @@ public interface IStorage
 
     /// <summary>
     /// Renames in one step, replacing any file named <paramref name="to"/>, and returns once the new name is on disk where
-    /// the system can be asked for that (not on Windows). A failure to make sure of it still throws, though the file has then
-    /// been renamed: such a write is to be counted as failed, since a power cut may undo the rename.
+    /// the system can be asked for that (not on Windows). A file system that cannot rename fails the move; the file is
+    /// never copied.
     /// </summary>
+    /// <exception cref="UnsyncedMoveException">
+    /// The file has been renamed, but the new name could not be made sure of: such a write is to be counted as failed,
+    /// since a power cut may undo the rename.
+    /// </exception>
     void Move(string from, string to);
 
     /// <summary>
     /// Renames unless the name <paramref name="to"/> is taken, whatever a look at it has said, and returns as
-    /// <see cref="Move"/> does. Where the system refuses such a rename, the name is made first and the file takes the place
-    /// of that empty one, which a failure removes; only a crash between the two steps leaves it behind.
+    /// <see cref="Move"/> does. Where the system has no such rename, a second name is made for the file and the first
+    /// removed; where it has no second names either, the name is made first and the file takes the place of that empty one,
+    /// which a failed rename removes. Only a crash between two steps leaves the second name or the empty file behind.
     /// </summary>
     /// <returns>False, with nothing changed, when it is taken.</returns>
+    /// <exception cref="UnsyncedMoveException">As for <see cref="Move"/>.</exception>
     bool MoveIfFree(string from, string to);
+
+    /// <summary>
+    /// Removes the file if it holds nothing, by its length as the open file tells, not by a look at its name. Only for a
+    /// name that nothing else writes to, such as one that <see cref="MoveIfFree"/> has just taken.
+    /// </summary>
+    /// <returns>False, with the file left as it is, when it holds anything.</returns>
+    bool RemoveIfEmpty(string name);
 }
 
 public static class StorageExtensions

@@ -35,4 +35,6 @@ public sealed class MemoryStorage : IStorage
         Move(from, to);
         return true;
     }
+
+    public bool RemoveIfEmpty(string name) => Read(name).Length == 0 && Files.Remove(name);
 }

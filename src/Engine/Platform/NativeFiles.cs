@@ -4,8 +4,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Engine.Platform;
 
 /// <summary>
-/// The file calls whose outcome the runtime does not pass on: it drops a failed sync, and its move without replacing
-/// renames once a look has not found the name. Only <see cref="FolderStorage"/> calls them.
+/// The file calls whose outcome the runtime does not pass on: it drops a failed sync, its move without replacing renames
+/// once a look has not found the name, and its move copies the file in place where the system refuses to rename it. Only
+/// <see cref="FolderStorage"/> calls them.
 /// </summary>
 internal static partial class NativeFiles
 {
@@ -15,6 +16,7 @@ internal static partial class NativeFiles
     private const int AtCurrentFolder = -100;
     private const uint RenameNoReplace = 1;
     private const uint RenameExclusive = 4;
+    private const int FullFileSync = 51;
 
     /// <summary>Windows' words for a device or file system that cannot sync.</summary>
     private const int InvalidFunction = 1;
@@ -25,8 +27,8 @@ internal static partial class NativeFiles
         Moved,
         Taken,
 
-        /// <summary>The system or its file system has no such move; nothing was changed.</summary>
-        Refused,
+        /// <summary>The system, its file system or a sandbox around the game has no such move; nothing was changed.</summary>
+        NoSuchMove,
     }
 
     /// <summary>Waits until what was written through the handle is on disk.</summary>
@@ -38,6 +40,17 @@ internal static partial class NativeFiles
             if (!FlushFileBuffers(file) && Marshal.GetLastPInvokeError() is var error and not (InvalidFunction or NotSupported))
                 throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
             return;
+        }
+
+        // A plain sync there leaves the bytes in the drive's cache, so the drive is told to write them out, where the file
+        // system lets it. This command takes none of the call's optional arguments, which Apple's arm64 passes elsewhere
+        // than fixed ones.
+        if (OperatingSystem.IsMacOS())
+        {
+            if (fcntl(file, FullFileSync) == 0)
+                return;
+            if (Unix.Last is var refused && !Unix.MeansUnsupported(refused))
+                throw Unix.Failure(refused, path);
         }
 
         if (fsync(file) != 0 && Unix.Last is var errno && !Unix.MeansUnsupported(errno))
@@ -73,71 +86,83 @@ internal static partial class NativeFiles
             else if (OperatingSystem.IsMacOS())
                 result = renamex_np(from, to, RenameExclusive);
             else
-                return Outcome.Refused;
+                return Outcome.NoSuchMove;
         }
         catch (EntryPointNotFoundException)
         {
             // A C library older than the call.
-            return Outcome.Refused;
+            return Outcome.NoSuchMove;
         }
 
-        return OutcomeOf(result, from, Unix.MeansNoSuchCall);
+        return OutcomeOf(result, from);
     }
 
     /// <summary>
     /// A second name for the file, which the system refuses when it is taken, and then the first name removed. Where the
     /// first cannot be removed the second is, so that no later write through either name reaches the other.
     /// </summary>
+    /// <exception cref="IOException">
+    /// The first name could not be removed. Where the second could not be either, both name one file until the next write
+    /// of a draft, which removes whatever stands under its name first.
+    /// </exception>
     public static Outcome LinkIfFree(string from, string to)
     {
-        var outcome = OutcomeOf(link(from, to), from, errno => Unix.MeansNoSuchCall(errno) || errno == Unix.NotPermitted);
+        var outcome = OutcomeOf(link(from, to), from);
         if (outcome != Outcome.Moved || unlink(from) == 0)
             return outcome;
 
         var failure = Unix.Failure(Unix.Last, from);
-        unlink(to);
+        if (unlink(to) != 0)
+            EngineConsole.Warning($"Unable to remove {to}, a second name of {from}: {Marshal.GetPInvokeErrorMessage(Unix.Last)}");
         throw failure;
     }
 
-    /// <summary>Makes an empty file, unless the name is taken.</summary>
-    /// <returns>False when it is taken.</returns>
-    public static bool CreateNew(string path)
+    /// <summary>
+    /// The system's own rename, which replaces any file of the new name in one step, or fails and changes nothing. Where a
+    /// file system refuses it (EXDEV, as a union of disks may even within one folder), the runtime's move would copy the file
+    /// over the other in place, unsynced, where a failure or a kill leaves it cut short.
+    /// </summary>
+    public static void Rename(string from, string to)
     {
-        // The mode is passed where the call takes its optional argument on all but Apple's arm64, which would give the file
-        // some other mode. It matters little: the file is only a placeholder, which the rename after it replaces.
-        var handle = open(path, Unix.CreateNew, 0b110_110_110);
-        if (handle < 0)
-            return Unix.Last is var errno && errno == Unix.Exists ? false : throw Unix.Failure(errno, path);
-
-        close(handle);
-        return true;
+        // There the runtime's move is the system's own.
+        if (OperatingSystem.IsWindows())
+            File.Move(from, to, overwrite: true);
+        else if (rename(from, to) != 0)
+            throw Unix.Failure(Unix.Last, from);
     }
 
-    private static Outcome OutcomeOf(int result, string from, Func<int, bool> meansRefused)
+    private static Outcome OutcomeOf(int result, string from)
     {
         if (result == 0)
             return Outcome.Moved;
 
         var errno = Unix.Last;
         return errno == Unix.Exists ? Outcome.Taken
-            : meansRefused(errno) ? Outcome.Refused
+            : Unix.MeansNoSuchMove(errno) ? Outcome.NoSuchMove
             : throw Unix.Failure(errno, from);
     }
 
     [LibraryImport(C, SetLastError = true)]
     private static partial int fsync(SafeFileHandle file);
 
-    [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int open(string path, int flags, int mode = 0);
+    [LibraryImport(C, SetLastError = true)]
+    private static partial int fcntl(SafeFileHandle file, int command);
 
-    [LibraryImport(C)]
-    private static partial int close(int file);
+    /// <summary>
+    /// Only ever without a mode: the call takes it as an optional argument, which Apple's arm64 passes elsewhere than a fixed
+    /// one such as this declaration would give.
+    /// </summary>
+    [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
 
     [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int renameat2(int fromFolder, string from, int toFolder, string to, uint flags);
 
     [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int renamex_np(string from, string to, uint flags);
+
+    [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int rename(string from, string to);
 
     [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int link(string from, string to);
@@ -152,8 +177,8 @@ internal static partial class NativeFiles
     /// <summary>The numbers that differ between Linux and the systems that share Apple's.</summary>
     private static class Unix
     {
-        public const int NotPermitted = 1;
         public const int Exists = 17;
+        private const int NotPermitted = 1;
         private const int NotFound = 2;
         private const int Denied = 13;
         private const int Invalid = 22;
@@ -162,8 +187,6 @@ internal static partial class NativeFiles
 
         public static int ReadOnly => IsLinux ? 0x80000 : 0x1000000;
 
-        public static int CreateNew => 1 | (IsLinux ? 0x40 | 0x80 | 0x80000 : 0x200 | 0x800 | 0x1000000);
-
         public static int Last => Marshal.GetLastPInvokeError();
 
         private static int NoSuchCall => IsLinux ? 38 : 78;
@@ -171,7 +194,11 @@ internal static partial class NativeFiles
         /// <summary>The file system or device cannot sync, or cannot do what was asked.</summary>
         public static bool MeansUnsupported(int errno) => errno == Invalid || (IsLinux ? errno == 95 : errno is 45 or 102);
 
-        public static bool MeansNoSuchCall(int errno) => errno == NoSuchCall || MeansUnsupported(errno);
+        /// <summary>
+        /// The call is missing, or the file system cannot do what it asks, or it is refused as a sandbox refuses calls that it
+        /// does not know (EPERM, which is also what a file system without second names gives for a link).
+        /// </summary>
+        public static bool MeansNoSuchMove(int errno) => errno == NoSuchCall || errno == NotPermitted || MeansUnsupported(errno);
 
         /// <summary>As the runtime's own calls would throw, so that callers tell a missing file and a refusal apart.</summary>
         public static Exception Failure(int errno, string path)

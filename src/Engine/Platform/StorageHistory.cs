@@ -2,8 +2,9 @@ namespace Engine.Platform;
 
 /// <summary>What the host saw of the storage before the game made anything in it.</summary>
 /// <param name="ShowsEarlierRun">
-/// Whether anything was there. Only a host that saw for sure that nothing was says false: where an earlier run has been, a
-/// save that is not found may be hidden for a moment, and is looked for again.
+/// Whether an earlier run may have been there: true where anything was, or where the host could not tell. Only a host that
+/// saw for sure that nothing was says false: where an earlier run has been, a save that is not found may be hidden for a
+/// moment, and is looked for again.
 /// </param>
 public sealed record StorageHistory(bool ShowsEarlierRun)
 {

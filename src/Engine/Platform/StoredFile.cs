@@ -3,8 +3,9 @@ namespace Engine.Platform;
 /// <summary>
 /// A file in the data folder that the game reads and later writes over. After a failed read nothing is written in this run,
 /// and a file that was not found, or whose contents are not played on (<see cref="StartOver"/>), is made anew, setting aside
-/// whatever file stands there by then. A file that is written before any read replaces whatever stands there, as after a read
-/// that worked: its owner has chosen not to play on what it held.
+/// whatever file stands there by then, unless that file is empty, which is removed: it holds nothing to keep. A file that is
+/// written before any read replaces whatever stands there, as after a read that worked: its owner has chosen not to play on
+/// what it held.
 /// </summary>
 public sealed class StoredFile(IStorage storage, string name)
 {
@@ -61,8 +62,8 @@ public sealed class StoredFile(IStorage storage, string name)
 
     /// <exception cref="IOException">
     /// The file was not replaced, though a draft of the new contents may be left beside it; or, where only the folder's sync
-    /// after the rename failed, it was, but may not outlive a power cut. A file made anew in that way is set aside by the next
-    /// write, as any other that stands there.
+    /// after the rename failed (<see cref="UnsyncedMoveException"/>), it was, but may not outlive a power cut. A file made
+    /// anew in that way is this one all the same, and the next write replaces it as after a read.
     /// </exception>
     /// <exception cref="UnauthorizedAccessException">As for an <see cref="IOException"/>.</exception>
     public void Write(ReadOnlySpan<byte> bytes)
@@ -76,27 +77,48 @@ public sealed class StoredFile(IStorage storage, string name)
             return;
         }
 
-        if (!storage.TryWriteNew(name, bytes))
+        if (!TryWriteNew(bytes))
         {
             SetAside();
-            if (!storage.TryWriteNew(name, bytes))
+            if (!TryWriteNew(bytes))
                 throw new IOException($"{Path} could not be set aside, so it is not written over.");
         }
 
         isNew = false;
     }
 
+    private bool TryWriteNew(ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            return storage.TryWriteNew(name, bytes);
+        }
+        catch (UnsyncedMoveException)
+        {
+            // The name is this file's once the rename has happened: setting aside what stands there would set aside itself.
+            isNew = false;
+            throw;
+        }
+    }
+
     private void SetAside()
     {
         for (var copy = 1; copy <= MaxSetAside; copy++)
         {
+            var aside = SetAsideName(name, copy);
             try
             {
-                if (storage.MoveIfFree(name, SetAsideName(name, copy)))
+                if (storage.MoveIfFree(name, aside))
                 {
-                    SetAsideAs = SetAsideName(name, copy);
+                    Kept(aside);
                     return;
                 }
+            }
+            catch (UnsyncedMoveException)
+            {
+                // Set aside all the same, though the write that it was for fails.
+                Kept(aside);
+                throw;
             }
             catch (Exception exception) when (exception.IsNotFound())
             {
@@ -106,5 +128,30 @@ public sealed class StoredFile(IStorage storage, string name)
         }
 
         throw new IOException($"{Path} could not be set aside: all {MaxSetAside} names for a copy are taken.");
+    }
+
+    private void Kept(string aside)
+    {
+        if (RemovedIfEmpty(aside))
+            EngineConsole.Info($"Removed {Path}, which was empty.");
+        else
+            SetAsideAs = aside;
+    }
+
+    /// <summary>
+    /// An empty file, as a crash right after the name was made leaves, holds nothing to keep. It is looked at once set
+    /// aside, under a name that nothing else writes to, so that a file that took the name in the meantime is never removed.
+    /// </summary>
+    private bool RemovedIfEmpty(string aside)
+    {
+        try
+        {
+            return storage.RemoveIfEmpty(aside);
+        }
+        catch (Exception exception) when (exception.IsStorageFailure())
+        {
+            EngineConsole.Warning($"Unable to tell whether {storage.PathOf(aside)} holds anything, so it is kept: {exception.Message}");
+            return false;
+        }
     }
 }

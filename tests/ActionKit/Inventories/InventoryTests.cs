@@ -54,11 +54,19 @@ public sealed class InventoryTests : EngineTest
         Quantities.ShouldBe([0, 0, 4]);
     }
 
-    [Fact]
-    public void An_inventory_that_could_not_be_read_is_not_written_over_in_that_run()
+    [Theory]
+    [InlineData("a read that fails")]
+    [InlineData("a file too large to read")]
+    public void An_inventory_that_could_not_be_read_is_not_written_over_in_that_run(string fault)
     {
         Storage.Write("Pouch_Player1.inventory", "[null]"u8);
-        RestartEngine(storage: new FailingStorage(Storage) { ReadsFail = true });
+        RestartEngine(storage: fault == "a read that fails"
+            ? new FailingStorage(Storage) { ReadsFail = true }
+            : new FailingStorage(Storage)
+            {
+                Fails = (_, name) => name == "Pouch_Player1.inventory",
+                Error = path => new InvalidDataException($"{path} holds more than {int.MaxValue} bytes."),
+            });
         var pouch = Spawn(new Inventory("Pouch", InventoryType.Main, size: 1));
 
         pouch.Load();

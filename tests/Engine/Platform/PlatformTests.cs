@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using Engine;
@@ -100,6 +101,36 @@ public sealed class PlatformTests
             });
             if (target == "a file")
                 disk.Read("save").ShouldBe([2]);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("a second name of the save")]
+    [InlineData("a link to a file outside the folder")]
+    public void A_draft_shares_its_file_with_nothing_that_stood_under_its_name(string standing)
+    {
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            var folder = root.CreateSubdirectory("data");
+            var disk = new FolderStorage(folder.FullName);
+            disk.WriteAtomically("save", [1]);
+            var outside = Path.Combine(root.FullName, "outside");
+            File.WriteAllBytes(outside, [9]);
+            if (standing == "a second name of the save")
+                Process.Start("ln", [disk.PathOf("save"), disk.PathOf("save.tmp")]).WaitForExit();
+            else
+                File.CreateSymbolicLink(disk.PathOf("save.tmp"), outside);
+
+            disk.WriteAtomically("save", [2]);
+
+            folder.GetFileSystemInfos().Select(entry => entry.Name).ShouldBe(["save"]);
+            disk.Read("save").ShouldBe([2]);
+            File.ReadAllBytes(outside).ShouldBe([9]);
         }
         finally
         {

@@ -145,6 +145,44 @@ public sealed class PlayerDataServiceTests : PlayerDataTest
         Saved.Currency.Soft.ShouldBe(1000);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_whose_folder_cannot_be_synced_fails_but_stays_the_players_own(bool veteran)
+    {
+        disk.FolderSyncsFail = true;
+
+        StartOnFailingDisk(veteran ? new PlayerData { Currency = { Soft = 7 } } : null);
+        Service.SaveLocal();
+        Data.Currency.Soft++;
+        Service.SaveLocal();
+
+        ShouldHaveLoggedError("Local save failed!", times: 3);
+        Service.IsFailingToSave.CurrentValue.ShouldBeTrue();
+        Storage.Files.Keys.ShouldBe([SaveFile.Name]);
+        Saved.Currency.Soft.ShouldBe(veteran ? 8 : 1001);
+    }
+
+    [Fact]
+    public void An_empty_save_that_a_crash_left_on_a_real_disk_is_removed_not_set_aside()
+    {
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllBytes(Path.Combine(root.FullName, SaveFile.Name), []);
+
+            StartGame(more: builder => builder.Instance<IStorage>(new FolderStorage(root.FullName)));
+
+            ShouldHaveLoggedError("Unable to deserialize local player save, creating new.");
+            Directory.GetFiles(root.FullName).Select(Path.GetFileName).ShouldBe([SaveFile.Name]);
+            SaveCodec.Decode(File.ReadAllBytes(Path.Combine(root.FullName, SaveFile.Name)))!.Currency.Soft.ShouldBe(1000);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void A_fault_that_is_not_a_damaged_file_stops_the_start_and_changes_nothing()
     {

@@ -111,7 +111,6 @@ public sealed class SaveFormatTests : PlayerDataTest
     }
 
     [Theory]
-    [InlineData("empty", "")]
     [InlineData("text", "a3 616263")]
     [InlineData("nil for a slot", $"98 {Noon2030} c0 c0 05 c0 00 c0 91 91 92 90 91 c0")]
     [InlineData("two gigabytes in one block", "c7 07 63 d2 7fffffff 10 00")]
@@ -158,7 +157,8 @@ public sealed class SaveFormatTests : PlayerDataTest
             Get<IInventoryPersistence>().CanLoad(Saved.Inventory).ShouldBeTrue(culprit);
             var loaded = Log.Any(entry => entry.Message == "Local save loaded")
                 && !Log.Any(entry => entry.Message.Contains("older"));
-            Storage.Files.GetValueOrDefault(SaveFile.SetAsideName(1)).ShouldBe(loaded ? null : file, culprit);
+            // An empty file holds nothing to keep.
+            Storage.Files.GetValueOrDefault(SaveFile.SetAsideName(1)).ShouldBe(loaded || file.Length == 0 ? null : file, culprit);
             Log.ShouldAllBe(entry => entry.Level < LogLevel.Error || entry.Message.StartsWith("Unable to deserialize"), culprit);
             setAside += loaded ? 0 : 1;
             ForgetLog();

@@ -132,6 +132,28 @@ public sealed class StartupTests : ArenaRaidTest
         told.Count().ShouldBe(1);
     }
 
+    /// <summary>An empty file holds nothing to keep, and a set-aside that could not be synced has happened all the same.</summary>
+    [Theory]
+    [InlineData("an empty save", false)]
+    [InlineData("a damaged save, in a folder that cannot be synced", true)]
+    public void Only_a_save_that_was_kept_is_told(string save, bool kept)
+    {
+        Storage.Write(SaveFile.Name, kept ? [0xc1] : []);
+        RestartEngine(storage: new FailingStorage(Storage) { FolderSyncsFail = kept });
+        Boot();
+        var alert = Find<LastingAlertView>();
+        Step(2);
+
+        var text = $"Your saved progress could not be read. It is kept as {SaveFile.SetAsideName(1)} in {FailingStorage.Folder}. "
+            + "A new game has started.";
+        (alert.Panel.Active, alert.Text.Text).ShouldBe(kept ? (true, text) : (false, alert.Text.Text), save);
+        Storage.Files.Keys.Where(name => name.EndsWith(".bak", StringComparison.Ordinal))
+            .ShouldBe(kept ? [SaveFile.SetAsideName(1)] : [], save);
+        ShouldHaveLoggedError("Unable to deserialize local player save, creating new.");
+        // The load's save and the first raid's.
+        ShouldHaveLoggedError("Local save failed!", times: kept ? 2 : 0);
+    }
+
     /// <summary>
     /// The set-aside comes first where both come at once, since it explains the new game; but it is told only once it has
     /// happened.
