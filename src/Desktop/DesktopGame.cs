@@ -65,7 +65,7 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
             return;
 
         // A box that cannot be shown either leaves the terminal's line, which is all there is then.
-        if (!failure.CanBeShown || !TryShowNotice(failure.Message, quit))
+        if (!failure.GameWindowCanShow || !TryShowNotice(failure.Message, quit))
             _ = MessageBox.Show(failure.Message);
     }
 

@@ -42,7 +42,7 @@ internal static partial class DisplayProbe
     }
 
     public static StartFailure Failure(string reason) =>
-        new($"Vorlo cannot open its window: {reason}") { CanBeShown = false };
+        new($"Vorlo cannot open its window: {reason}") { GameWindowCanShow = false };
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
