@@ -161,7 +161,7 @@ public sealed class ExecutableTests : IDisposable
     public void What_keeps_the_driver_check_from_seeing_the_game_window_s_display_leaves_the_game_to_its_window(
         string? setting, string value)
     {
-        PlayAsVeteran();
+        PlayAsVeteran(raids: 1);
         var stored = Unstamped(out var storedAt);
         var library = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL3.so");
         File.Exists(library).ShouldBeTrue();
@@ -488,11 +488,13 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>Plays once and makes the save that of a player well on in the game.</summary>
+    /// <param name="raids">How many more raids the player has begun; after one, the game starts in the lobby.</param>
     /// <returns>What the save holds.</returns>
-    private byte[] PlayAsVeteran()
+    private byte[] PlayAsVeteran(int raids = 0)
     {
         var veteran = SaveCodec.Decode(PlayOnce())!;
         (veteran.Currency.Soft, veteran.Currency.Hostages, veteran.Progression.UnlockedLocationLevel) = (7271, 20, 3);
+        veteran.Progression.AttemptsTotal += raids;
         File.WriteAllBytes(SavePath, SaveCodec.Encode(veteran));
         return File.ReadAllBytes(SavePath);
     }
