@@ -10,8 +10,8 @@ namespace Desktop.Windowing;
 internal static unsafe class Sdl
 {
     /// <summary>
-    /// Runs the call while SDL's video is up, on the X display on Linux. A call that fails to load the library, here or in
-    /// the call, ends it as a start that failed.
+    /// Runs the call while SDL's video is up, on the X display on Linux. A library that cannot be loaded, here or in the
+    /// call, ends it as video that could not be had.
     /// </summary>
     /// <returns>Why SDL's video could not be had, or null once the call has run.</returns>
     public static string? WithVideo(Action use)
