@@ -379,6 +379,35 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory]
+    [InlineData(800, 600, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(800, 600, false)]
+    public void The_whole_window_with_its_title_bar_opens_on_a_small_screen_and_the_game_is_drawn_in_it(
+        int width, int height, bool managed)
+    {
+        PlayAsVeteran(raids: 1);
+        using var screen = new VirtualScreen(width, height, managed);
+        var game = Start(display: screen.Display);
+        var window = screen.Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Vorlo$");
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Loading lobby")), Programs.Patience)
+            .ShouldBeTrue("The lobby was not loaded.");
+
+        // Until the window manager has done with it.
+        var framed = screen.Framed(window);
+        var outline = screen.Area(framed);
+        for (var last = default((int, int, int, int)); outline != last; Thread.Sleep(200))
+            (last, outline) = (outline, screen.Area(framed));
+
+        var (left, top, outerWidth, outerHeight) = outline;
+        (left >= 0 && top >= 0 && left + outerWidth <= width && top + outerHeight <= height)
+            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height}.");
+        var drawn = screen.Area(window);
+        foreach (var (x, y) in new[] { (2, 2), (drawn.Width - 3, 2), (2, drawn.Height - 3), (drawn.Width - 3, drawn.Height - 3) })
+            screen.Pixel(drawn.Left + x, drawn.Top + y).ShouldNotBe("000000", $"At {x}, {y} in the window at {drawn}.");
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData(":4999")]
     public void Without_a_display_the_game_says_so_in_one_line(string display)
@@ -431,11 +460,13 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>Plays once and makes the save that of a player well on in the game.</summary>
+    /// <param name="raids">How many more raids the player has begun; after one, the game starts in the lobby.</param>
     /// <returns>What the save holds.</returns>
-    private byte[] PlayAsVeteran()
+    private byte[] PlayAsVeteran(int raids = 0)
     {
         var veteran = SaveCodec.Decode(PlayOnce())!;
         (veteran.Currency.Soft, veteran.Currency.Hostages, veteran.Progression.UnlockedLocationLevel) = (7271, 20, 3);
+        veteran.Progression.AttemptsTotal += raids;
         File.WriteAllBytes(SavePath, SaveCodec.Encode(veteran));
         return File.ReadAllBytes(SavePath);
     }

@@ -16,6 +16,9 @@ internal static unsafe partial class DriverCheck
     private const int VersionName = 0x1F02;
     private const string Advice = "Updating the graphics driver may help.";
 
+    /// <summary>What the check learnt of the screen on the way, if it ran.</summary>
+    public static ScreenRoom? Room { get; private set; }
+
     /// <summary>
     /// Where the display answers through more than one system, this library would pick the first, and the window library
     /// goes through X.
@@ -60,6 +63,7 @@ internal static unsafe partial class DriverCheck
 
         try
         {
+            Room = ScreenRoom.Of(window);
             // As the window library asks.
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
