@@ -57,16 +57,21 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     /// <summary>
     /// Tells the player why the game cannot start, in a window of its own: started from a launcher, a game that told only its
     /// terminal would seem to do nothing. Where the game's window cannot show it, the system's message box does, and waits to
-    /// be closed. Where no display answers, the terminal is all there is.
+    /// be closed. Where no X display answers, a Wayland desktop may still show the box its own way; elsewhere the terminal is
+    /// all there is. A request to end while the box is up ends the game at once.
     /// </summary>
     public static void ShowRefusal(StartFailure failure, QuitSignals quit)
     {
-        if (DisplayProbe.Problem() is not null)
-            return;
-
         // A box that cannot be shown either leaves the terminal's line, which is all there is then.
-        if (!failure.CanBeShown || !TryShowNotice(failure.Message, quit))
-            _ = MessageBox.Show(failure.Message);
+        if (DisplayProbe.Problem() is not null)
+        {
+            if (DisplayProbe.IsOnWayland)
+                quit.RunBlocking(() => MessageBox.Show(failure.Message, throughX: false), Failure);
+        }
+        else if (!failure.GameWindowCanShow || !TryShowNotice(failure.Message, quit))
+        {
+            quit.RunBlocking(() => MessageBox.Show(failure.Message), Failure);
+        }
     }
 
     private static bool TryShowNotice(string reason, QuitSignals quit)

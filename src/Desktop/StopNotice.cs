@@ -10,7 +10,6 @@ internal sealed class StopNotice(string reason)
 {
     public const string Title = "Vorlo has to stop";
 
-    private const int LineLength = 70;
     private const float TextSizePerWidth = 1 / 56f;
     private const float TitleScale = 2;
     private const float LineSpacing = 1.5f;
@@ -19,7 +18,7 @@ internal sealed class StopNotice(string reason)
     private static readonly Color TitleColor = Color.Hex(0xFF4D5E);
 
     private readonly Font font = new("Notice", DataFiles.Read("fonts/Nunito-Bold.ttf"));
-    private readonly List<string> lines = Wrap(reason);
+    private readonly List<string> lines = TextLines.Wrap(reason);
 
     public CanvasDrawList Draw(Vector2 screenSize)
     {
@@ -37,20 +36,5 @@ internal sealed class StopNotice(string reason)
             list.Add(new TextDraw(text.AsMemory(), font, em, new Vector2(left, baseline), color));
             baseline -= em * LineSpacing;
         }
-    }
-
-    /// <summary>Breaks the text into lines of about seventy characters, at spaces.</summary>
-    public static List<string> Wrap(string text)
-    {
-        List<string> wrapped = [];
-        foreach (var word in text.Split())
-        {
-            if (wrapped is [.., var last] && last.Length + word.Length < LineLength)
-                wrapped[^1] = $"{last} {word}";
-            else
-                wrapped.Add(word);
-        }
-
-        return wrapped;
     }
 }

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Desktop.Platform;
 
-/// <summary>Turns the system's requests to end into an orderly exit. A repeated request ends the process at once.</summary>
+/// <summary>
+/// Turns the system's requests to end into an orderly exit. A repeated request ends the process at once, and so does any
+/// request while the game waits in a call that it cannot leave to look.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
@@ -11,20 +14,54 @@ internal sealed class QuitSignals : IDisposable
     private const long MinRepeatMilliseconds = 3000;
 
     private readonly PosixSignalRegistration[] registrations;
+    private readonly Lock gate = new();
     private volatile bool isRequested;
     private long requestedAt;
+    private int? blockedExitCode;
 
     public QuitSignals() => registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
 
     public bool IsRequested => isRequested;
 
+    /// <summary>
+    /// Runs a call that holds this thread until the player acts, such as the system's message box, unless an end was
+    /// already asked for. Meanwhile a request ends the process at once, and so writes nothing more.
+    /// </summary>
+    /// <param name="exitCode">What the process ends with then.</param>
+    public void RunBlocking(Action call, int exitCode)
+    {
+        lock (gate)
+        {
+            if (isRequested)
+                return;
+            blockedExitCode = exitCode;
+        }
+
+        try
+        {
+            call();
+        }
+        finally
+        {
+            lock (gate)
+                blockedExitCode = null;
+        }
+    }
+
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
 
     private void OnSignal(PosixSignalContext context)
     {
-        if (!isRequested)
-            requestedAt = Environment.TickCount64;
-        context.Cancel = Environment.TickCount64 - requestedAt < MinRepeatMilliseconds;
-        isRequested = true;
+        lock (gate)
+        {
+            // The thread that waits cannot look, and what it waits for has nothing to save.
+            if (blockedExitCode is { } exitCode)
+                Environment.Exit(exitCode);
+
+            if (!isRequested)
+                requestedAt = Environment.TickCount64;
+            context.Cancel = Environment.TickCount64 - requestedAt < MinRepeatMilliseconds;
+            isRequested = true;
+        }
     }
 }

@@ -81,7 +81,7 @@ internal static unsafe class Gpu
             throw new StartFailure($"Vorlo cannot draw its picture: the graphics driver refused the shader {name}. "
                 + "Updating the graphics driver may help.")
             {
-                CanBeShown = false,
+                GameWindowCanShow = false,
             };
         return shader;
     }

@@ -21,6 +21,10 @@ internal static partial class DisplayProbe
             throw problem;
     }
 
+    /// <summary>A Wayland desktop, which may show the system's message box where no X display answers.</summary>
+    public static bool IsOnWayland =>
+        OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
     /// <returns>What keeps a window from opening, if the X server is what does.</returns>
     public static StartFailure? Problem()
     {
@@ -28,15 +32,15 @@ internal static partial class DisplayProbe
             return null;
 
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return Failure("there is no display (DISPLAY is not set).");
+            return NoX("there is no display (DISPLAY is not set).");
 
         if (Array.Find([X11, OpenGl], library => !NativeLibrary.TryLoad(library, out _)) is { } missing)
-            return Failure($"the display library {missing} is not installed.");
+            return NoX($"the display library {missing} is not installed.");
 
         if (display == 0)
             display = XOpenDisplay(0);
         if (display == 0)
-            return Failure("the display that DISPLAY names does not answer.");
+            return NoX("the display that DISPLAY names does not answer.");
 
         return glXQueryExtension(display, 0, 0) ? null : Failure("the display does not support OpenGL.");
     }
@@ -45,7 +49,10 @@ internal static partial class DisplayProbe
     public static FrameSize? Frame() => OperatingSystem.IsLinux() && display != 0 ? X11Frame.Request(display) : null;
 
     public static StartFailure Failure(string reason) =>
-        new($"Vorlo cannot open its window: {reason}") { CanBeShown = false };
+        new($"Vorlo cannot open its window: {reason}") { GameWindowCanShow = false };
+
+    private static StartFailure NoX(string reason) =>
+        Failure(IsOnWayland ? $"{reason} It needs an X display, which a Wayland desktop gives through XWayland." : reason);
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using Desktop.Platform;
 using SDL;
 using static SDL.SDL3;
 
@@ -20,18 +21,10 @@ internal static unsafe partial class DriverCheck
     public static ScreenRoom? Room { get; private set; }
 
     /// <summary>
-    /// Where the display answers through more than one system, this library would pick the first, and the window library
-    /// goes through X.
-    /// </summary>
-    public static void UseTheGameWindowsDisplay()
-    {
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint("SDL_VIDEO_DRIVER", "x11");
-    }
-
-    /// <summary>
     /// Touches nothing on disk, so that it can come before anything else. Without a display there is nothing to ask: the
-    /// window says so once the data folder is held, so that a second copy still says first that it is one.
+    /// window says so once the data folder is held, so that a second copy still says first that it is one. Only a driver
+    /// that refuses the context stops the game here; where the check itself cannot be made, a warning says so, and the
+    /// game's window tries.
     /// </summary>
     /// <exception cref="StartFailure"/>
     public static void Check()
@@ -39,27 +32,19 @@ internal static unsafe partial class DriverCheck
         if (DisplayProbe.Problem() is not null)
             return;
 
-        UseTheGameWindowsDisplay();
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw DisplayProbe.Failure($"the display does not answer ({SDL_GetError()}).");
-
-        try
-        {
-            if (CannotMakeContext() is { } failure)
-                throw failure;
-        }
-        finally
-        {
-            SDL_Quit();
-        }
+        string? cannotAsk = null;
+        if ((Sdl.WithVideo(() => cannotAsk = AskForContext()) ?? cannotAsk) is { } reason)
+            Terminal.PrintError($"Warning: Vorlo could not check its graphics driver before opening its window: {reason}.");
     }
 
-    private static StartFailure? CannotMakeContext()
+    /// <returns>Why the context could not be asked for, if it could not.</returns>
+    /// <exception cref="StartFailure">The driver refused the context.</exception>
+    private static string? AskForContext()
     {
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(GameWindow.Title, 1, 1, flags);
         if (window == null)
-            return DisplayProbe.Failure($"the display refuses a window ({SDL_GetError()}).");
+            return $"SDL cannot make a window ({SDL_GetError()})";
 
         try
         {
@@ -79,7 +64,7 @@ internal static unsafe partial class DriverCheck
 
             var refusal = SDL_GetError();
             SDL_GL_ResetAttributes();
-            return DisplayProbe.Failure(OfferedVersion(window) switch
+            throw Refusal(OfferedVersion(window) switch
             {
                 null => $"the graphics driver offers no OpenGL ({refusal}), and Vorlo needs {NeededVersion}. {Advice}",
                 var offered when IsOlder(offered) =>
@@ -112,6 +97,9 @@ internal static unsafe partial class DriverCheck
             SDL_GL_DestroyContext(context);
         }
     }
+
+    private static StartFailure Refusal(string reason) =>
+        new($"Vorlo cannot open its window: {reason}") { GameWindowCanShow = false };
 
     private static bool IsOlder(string version) => Version.Parse(version) < Version.Parse(NeededVersion);
 

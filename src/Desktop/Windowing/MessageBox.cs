@@ -1,20 +1,17 @@
-using SDL;
-using static SDL.SDL3;
-
 namespace Desktop.Windowing;
 
 /// <summary>The system's own message box, which needs no OpenGL: the one way left to tell a player whose driver fails.</summary>
-internal static unsafe class MessageBox
+internal static class MessageBox
 {
     /// <summary>
     /// Breaks the message into lines where the system does not. Waits until the player closes the box, by its button,
     /// Return or the window's own close.
     /// </summary>
-    /// <returns>Whether it could be shown; it cannot without a display.</returns>
-    public static bool Show(string message)
+    /// <param name="throughX">On Linux, whether the box goes to the X display, as the game's window does.</param>
+    /// <returns>Whether it could be shown; it cannot without a display, nor without SDL.</returns>
+    public static bool Show(string message, bool throughX = true)
     {
-        DriverCheck.UseTheGameWindowsDisplay();
-        var lines = OperatingSystem.IsLinux() ? string.Join('\n', StopNotice.Wrap(message)) : message;
-        return SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, lines, null);
+        var lines = OperatingSystem.IsLinux() ? string.Join('\n', TextLines.Wrap(message)) : message;
+        return Sdl.ShowError(GameWindow.Title, lines, throughX);
     }
 }
