@@ -48,7 +48,6 @@ internal static unsafe partial class DriverCheck
 
         try
         {
-            Room = ScreenRoom.Of(window);
             // As the window library asks.
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -59,6 +58,7 @@ internal static unsafe partial class DriverCheck
             if (core != null)
             {
                 SDL_GL_DestroyContext(core);
+                Room = ScreenRoom.Of(window);
                 return null;
             }
 
