@@ -402,9 +402,12 @@ public sealed class ExecutableTests : IDisposable
         var (left, top, outerWidth, outerHeight) = outline;
         (left >= 0 && top >= 0 && left + outerWidth <= width && top + outerHeight <= height)
             .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height}.");
+
+        // Nothing but the picture draws the screen's black away, and it reaches each corner only if it fills the window.
         var drawn = screen.Area(window);
-        foreach (var (x, y) in new[] { (2, 2), (drawn.Width - 3, 2), (2, drawn.Height - 3), (drawn.Width - 3, drawn.Height - 3) })
-            screen.Pixel(drawn.Left + x, drawn.Top + y).ShouldNotBe("000000", $"At {x}, {y} in the window at {drawn}.");
+        (int X, int Y)[] corners = [(2, 2), (drawn.Width - 3, 2), (2, drawn.Height - 3), (drawn.Width - 3, drawn.Height - 3)];
+        SpinWait.SpinUntil(() => corners.All(pixel => screen.Pixel(drawn.Left + pixel.X, drawn.Top + pixel.Y) != "000000"),
+            Programs.Patience).ShouldBeTrue($"The game was not drawn in each corner of the window at {drawn}.");
     }
 
     [Theory]
