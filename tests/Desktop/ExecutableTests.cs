@@ -118,11 +118,8 @@ public sealed class ExecutableTests : IDisposable
     {
         PlayOnce();
         var stored = FolderContents();
-        Dictionary<string, string> driver = new() { ["MESA_GL_VERSION_OVERRIDE"] = version };
-        if (shadingVersion is not null)
-            driver["MESA_GLSL_VERSION_OVERRIDE"] = shadingVersion;
 
-        var game = Start(environment: driver);
+        var game = Start(environment: Driver(version, shadingVersion));
         Programs.MessageBoxWindow();
         game.WaitForExit(TimeSpan.FromSeconds(1)).ShouldBeFalse("The game did not wait for the box to be closed.");
         CloseMessageBox();
@@ -130,6 +127,62 @@ public sealed class ExecutableTests : IDisposable
         ErrorsAtExit(game).Trim().ShouldBe(reason);
         game.ExitCode.ShouldBe(1);
         FolderContents().ShouldBe(stored, ignoreOrder: true);
+    }
+
+    [Theory]
+    [InlineData("INT", "2.1", null)]
+    [InlineData("TERM", "2.1", null)]
+    [InlineData("HUP", "2.1", null)]
+    [InlineData("TERM", "3.3", "120")]
+    public void A_request_to_end_while_the_box_is_up_ends_the_game_at_once_and_writes_nothing(
+        string signal, string version, string? shadingVersion)
+    {
+        PlayAsVeteran();
+        var stored = FolderContents();
+        var game = Start(environment: Driver(version, shadingVersion));
+        Programs.MessageBoxWindow();
+
+        Programs.Run("kill", $"-{signal}", $"{game.Id}");
+
+        game.WaitForExit(TimeSpan.FromSeconds(3)).ShouldBeTrue("The game did not end at once.");
+        ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot");
+        game.ExitCode.ShouldBe(1);
+        FolderContents().ShouldBe(stored, ignoreOrder: true);
+    }
+
+    /// <summary>Players set SDL's video driver once for their other games, and a copy of the game may lack the library.</summary>
+    [Theory]
+    [InlineData("SDL_VIDEODRIVER", "wayland")]
+    [InlineData("SDL_VIDEO_DRIVER", "wayland")]
+    [InlineData("SDL_VIDEO_DRIVER", "dummy")]
+    [InlineData("SDL_VIDEODRIVER", "offscreen")]
+    [InlineData(null, "no SDL library")]
+    [SupportedOSPlatform("linux")]
+    public void What_keeps_the_driver_check_from_seeing_the_game_window_s_display_leaves_the_game_to_its_window(
+        string? setting, string value)
+    {
+        PlayAsVeteran(raids: 1);
+        var stored = Unstamped(out var storedAt);
+        var library = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libSDL3.so");
+        File.Exists(library).ShouldBeTrue();
+
+        var game = setting is null
+            ? Start(under: Strace("/dev/null", "-e", "trace=openat", "-e", "inject=openat:error=ENOENT", "-P", library))
+            : Start(environment: new() { [setting] = value });
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
+            Programs.Patience).ShouldBeTrue("The game drew nothing.");
+        SpinWait.SpinUntil(() => Unstamped(out var savedAt) is not null && savedAt != storedAt, Programs.Patience)
+            .ShouldBeTrue("The game did not save.");
+        Programs.Run("kill", "-TERM", $"{game.Id}");
+
+        var errors = ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0, errors);
+        errors.ShouldNotContain("Vorlo cannot");
+        errors.Split('\n').Where(line => line.StartsWith("Warning: Vorlo could not check")).ShouldBe(setting is null
+            ? ["Warning: Vorlo could not check its graphics driver before opening its window: the SDL library cannot be loaded."]
+            : []);
+        Unstamped(out _).ShouldBe(stored);
     }
 
     [Theory]
@@ -410,14 +463,18 @@ public sealed class ExecutableTests : IDisposable
             Programs.Patience).ShouldBeTrue($"The game was not drawn in each corner of the window at {drawn}.");
     }
 
+    /// <summary>A Wayland desktop without XWayland is told what is missing, in a box if SDL can show one there.</summary>
     [Theory]
-    [InlineData("")]
-    [InlineData(":4999")]
-    public void Without_a_display_the_game_says_so_in_one_line(string display)
+    [InlineData("", null)]
+    [InlineData(":4999", null)]
+    [InlineData("", "wayland-4999")]
+    public void Without_an_X_display_the_game_says_so_in_one_line(string display, string? wayland)
     {
-        var game = Start(display);
+        var game = Start(display, environment: wayland is null ? null : new() { ["WAYLAND_DISPLAY"] = wayland });
 
-        ErrorsAtExit(game).Trim().Split('\n').ShouldHaveSingleItem().ShouldContain("display");
+        var line = ErrorsAtExit(game).Trim().Split('\n').ShouldHaveSingleItem();
+        line.ShouldContain("display");
+        line.Contains("XWayland").ShouldBe(wayland is not null);
         game.ExitCode.ShouldBe(1);
     }
 
@@ -472,6 +529,15 @@ public sealed class ExecutableTests : IDisposable
         veteran.Progression.AttemptsTotal += raids;
         File.WriteAllBytes(SavePath, SaveCodec.Encode(veteran));
         return File.ReadAllBytes(SavePath);
+    }
+
+    /// <summary>Mesa's, made to offer an OpenGL version and, if given, a shading language version.</summary>
+    private static Dictionary<string, string> Driver(string version, string? shadingVersion)
+    {
+        Dictionary<string, string> driver = new() { ["MESA_GL_VERSION_OVERRIDE"] = version };
+        if (shadingVersion is not null)
+            driver["MESA_GLSL_VERSION_OVERRIDE"] = shadingVersion;
+        return driver;
     }
 
     /// <summary>Presses Return in the game's message box, which it must be showing.</summary>

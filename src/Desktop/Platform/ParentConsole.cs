@@ -4,8 +4,8 @@ namespace Desktop.Platform;
 
 /// <summary>
 /// On Windows the game is a windowed program, so that no console opens beside it; such a program starts without a console.
-/// A stream that was redirected goes where it was sent. The others are given the console of the program that started the game,
-/// where that has one, as a terminal does.
+/// A stream that was redirected goes where it was sent. The others are written to the console window of the program that
+/// started the game, such as a command prompt, where that has one; started from anything else, they go nowhere.
 /// </summary>
 internal static partial class ParentConsole
 {

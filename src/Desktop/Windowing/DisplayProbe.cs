@@ -52,7 +52,7 @@ internal static partial class DisplayProbe
         new($"Vorlo cannot open its window: {reason}") { GameWindowCanShow = false };
 
     private static StartFailure NoX(string reason) =>
-        Failure(IsOnWayland ? $"{reason} It needs an X display, which a Wayland desktop gives through XWayland." : reason);
+        Failure(IsOnWayland ? $"{reason} Vorlo needs an X display, which a Wayland desktop gives through XWayland." : reason);
 
     [LibraryImport(X11)]
     private static partial nint XOpenDisplay(nint name);
