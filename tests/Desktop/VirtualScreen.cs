@@ -27,7 +27,8 @@ internal sealed class VirtualScreen : IDisposable
             RedirectStandardError = true,
         })!;
         manager.BeginErrorReadLine();
-        SpinWait.SpinUntil(() => Answers("wmctrl", "-m"), Programs.Patience).ShouldBeTrue("The window manager did not start.");
+        SpinWait.SpinUntil(() => Programs.TryRun("env", $"DISPLAY={Display}", "wmctrl", "-m") is not null, Programs.Patience)
+            .ShouldBeTrue("The window manager did not start.");
     }
 
     public string Display { get; }
@@ -70,16 +71,5 @@ internal sealed class VirtualScreen : IDisposable
         var tree = Run("xwininfo", "-tree", "-id", window);
         string Id(string label) => tree.Split('\n').Single(line => line.Contains(label)).Split(':')[1].Trim().Split(' ')[0];
         return (Id("Parent window id"), Id("Root window id"));
-    }
-
-    private bool Answers(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo("env", [$"DISPLAY={Display}", program, .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        process.WaitForExit();
-        return process.ExitCode == 0;
     }
 }
