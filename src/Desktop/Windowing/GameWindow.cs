@@ -77,8 +77,9 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The size that the picture is laid out for: the drawable area in pixels, unless a window manager has made that smaller
-    /// than the minimum. Then it is the least size of the same shape that is not, and the picture is scaled down to fit.
+    /// The size that the picture is laid out for: the drawable area in pixels, unless that is smaller than the minimum, as on
+    /// a small screen or where a window manager has made it so. Then it is the least size of the same shape that is not, and
+    /// the picture is scaled down to fit.
     /// A window wider or taller than the game's widest or tallest shape shows that shape in its middle, with bars on either
     /// side. One whose picture would be wider than the renderer can hold shows a narrower shape, the widest that it holds, in
     /// the same way.
