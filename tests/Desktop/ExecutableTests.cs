@@ -536,6 +536,38 @@ public sealed class ExecutableTests : IDisposable
         (progress.Currency.Soft, progress.Currency.Hostages, progress.Progression.UnlockedLocationLevel).ShouldBe((7271, 20, 3));
     }
 
+    [Theory]
+    [InlineData(800, 600, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, true)]
+    [InlineData(800, 600, false)]
+    public void The_whole_window_with_its_title_bar_opens_on_a_small_screen_and_the_game_is_drawn_in_it(
+        int width, int height, bool managed)
+    {
+        PlayAsVeteran(raids: 1);
+        using var screen = new VirtualScreen(width, height, managed);
+        var game = Start(display: screen.Display);
+        var window = screen.Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Vorlo$");
+        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Loading lobby")), Programs.Patience)
+            .ShouldBeTrue("The lobby was not loaded.");
+
+        // Until the window manager has done with it.
+        var framed = screen.Framed(window);
+        var outline = screen.Area(framed);
+        for (var last = default((int, int, int, int)); outline != last; Thread.Sleep(200))
+            (last, outline) = (outline, screen.Area(framed));
+
+        var (left, top, outerWidth, outerHeight) = outline;
+        (left >= 0 && top >= 0 && left + outerWidth <= width && top + outerHeight <= height)
+            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height}.");
+
+        // Nothing but the picture draws the screen's black away, and it reaches each corner only if it fills the window.
+        var drawn = screen.Area(window);
+        (int X, int Y)[] corners = [(2, 2), (drawn.Width - 3, 2), (2, drawn.Height - 3), (drawn.Width - 3, drawn.Height - 3)];
+        SpinWait.SpinUntil(() => corners.All(pixel => screen.Pixel(drawn.Left + pixel.X, drawn.Top + pixel.Y) != "000000"),
+            Programs.Patience).ShouldBeTrue($"The game was not drawn in each corner of the window at {drawn}.");
+    }
+
     /// <summary>A Wayland desktop without XWayland is told what is missing, in a box if SDL can show one there.</summary>
     [Theory]
     [InlineData("", null)]

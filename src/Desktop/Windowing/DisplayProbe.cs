@@ -45,6 +45,9 @@ internal static partial class DisplayProbe
         return glXQueryExtension(display, 0, 0) ? null : Failure("the display does not support OpenGL.");
     }
 
+    /// <summary>The window manager's frame for a new window, where the X server has been asked and the manager answers.</summary>
+    public static FrameSize? Frame() => OperatingSystem.IsLinux() && display != 0 ? X11Frame.Request(display) : null;
+
     public static StartFailure Failure(string reason) =>
         new($"Vorlo cannot open its window: {reason}") { GameWindowCanShow = false };
 

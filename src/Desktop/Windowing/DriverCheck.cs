@@ -17,6 +17,9 @@ internal static unsafe partial class DriverCheck
     private const int VersionName = 0x1F02;
     private const string Advice = "Updating the graphics driver may help.";
 
+    /// <summary>What the check learnt of the screen on the way, if it ran.</summary>
+    public static ScreenRoom? Room { get; private set; }
+
     /// <summary>
     /// Touches nothing on disk, so that it can come before anything else. Without a display there is nothing to ask: the
     /// window says so once the data folder is held, so that a second copy still says first that it is one. Only a driver
@@ -55,6 +58,7 @@ internal static unsafe partial class DriverCheck
             if (core != null)
             {
                 SDL_GL_DestroyContext(core);
+                Room = ScreenRoom.Of(window);
                 return null;
             }
 

@@ -3,6 +3,7 @@ using Desktop.Rendering;
 using Engine;
 using Engine.UI.Drawing;
 using Raylib_cs;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace Desktop.Windowing;
 
@@ -15,7 +16,7 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Vorlo";
 
     private const int CommonRefreshRate = 60;
-    private const float MaxShareOfMonitor = 0.9f;
+    private const float MaxShareOfWorkArea = 0.9f;
 
     private static readonly Vector2 InitialSize = new(1280, 720);
     private static readonly Vector2 MinimumSize = new(960, 540);
@@ -47,12 +48,7 @@ public sealed class GameWindow : IDisposable
         {
             Raylib.SetExitKey(KeyboardKey.Null);
 
-            // Wine holds its own side of the window to the minimum even where the window manager makes the window smaller, and
-            // reports that larger size, so the picture would be cropped. Without the hint it reports what is really there.
-            if (!IsUnderWine)
-                Raylib.SetWindowMinSize((int)MinimumSize.X, (int)MinimumSize.Y);
-            if (!OperatingSystem.IsMacOS())
-                EnlargeOnDenseScreen();
+            FitScreen();
 
             RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : CommonRefreshRate;
             largestTarget = Gpu.QueryLargestTarget();
@@ -81,8 +77,9 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// The size that the picture is laid out for: the drawable area in pixels, unless a window manager has made that smaller
-    /// than the minimum. Then it is the least size of the same shape that is not, and the picture is scaled down to fit.
+    /// The size that the picture is laid out for: the drawable area in pixels, unless that is smaller than the minimum, as on
+    /// a small screen or where a window manager has made it so. Then it is the least size of the same shape that is not, and
+    /// the picture is scaled down to fit.
     /// A window wider or taller than the game's widest or tallest shape shows that shape in its middle, with bars on either
     /// side. One whose picture would be wider than the renderer can hold shows a narrower shape, the widest that it holds, in
     /// the same way.
@@ -145,19 +142,39 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static void EnlargeOnDenseScreen()
+    /// <summary>
+    /// Opens at the initial size, larger on a dense screen, unless that with its frame would leave the work area; then at the
+    /// largest of the same shape that does not.
+    /// </summary>
+    private static void FitScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
-        var monitorSize = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var room = monitorSize * MaxShareOfMonitor / InitialSize;
-        var scale = MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(room.X, room.Y));
-        if (scale <= 1)
-            return;
+        var room = DriverCheck.Room;
+        var monitorArea = new Rectangle(
+            (int)Raylib.GetMonitorPosition(monitor).X, (int)Raylib.GetMonitorPosition(monitor).Y,
+            Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var workArea = room?.WorkArea ?? monitorArea;
+        var frame = (OperatingSystem.IsLinux() ? DisplayProbe.Frame() : room?.Frame) ?? FrameSize.Assumed;
+        var wanted = InitialSize * DenseScreenScale(workArea);
+        var fit = WindowFit.Of(
+            workArea, frame, new((int)wanted.X, (int)wanted.Y), new((int)MinimumSize.X, (int)MinimumSize.Y));
 
-        var size = InitialSize * scale;
-        var corner = Raylib.GetMonitorPosition(monitor) + (monitorSize - size) / 2;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
-        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        // Wine holds its own side of the window to the minimum even where the window manager makes the window smaller, and
+        // reports that larger size, so the picture would be cropped. Without the hint it reports what is really there.
+        if (!IsUnderWine)
+            Raylib.SetWindowMinSize(fit.Minimum.Width, fit.Minimum.Height);
+        Raylib.SetWindowSize(fit.Size.Width, fit.Size.Height);
+        Raylib.SetWindowPosition(fit.Corner.X, fit.Corner.Y);
+    }
+
+    /// <summary>Only macOS scales windows itself.</summary>
+    private static float DenseScreenScale(Rectangle workArea)
+    {
+        if (OperatingSystem.IsMacOS())
+            return 1;
+
+        var room = new Vector2(workArea.Width, workArea.Height) * MaxShareOfWorkArea / InitialSize;
+        return MathF.Max(1, MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(room.X, room.Y)));
     }
 
     private void EndFrame(string? screenshotFile)

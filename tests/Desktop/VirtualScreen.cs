@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Tests.Desktop;
+
+/// <summary>An X screen of a size of its own beside the one that the tests run on, with a window manager if asked.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly Process server;
+    private readonly Process? manager;
+
+    public VirtualScreen(int width, int height, bool managed)
+    {
+        // The server picks a free display itself and says which.
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+        Display = $":{server.StandardOutput.ReadLine().ShouldNotBeNull("The X server did not start.")}";
+        if (!managed)
+            return;
+
+        manager = Process.Start(new ProcessStartInfo("openbox")
+        {
+            Environment = { ["DISPLAY"] = Display },
+            RedirectStandardError = true,
+        })!;
+        manager.BeginErrorReadLine();
+        SpinWait.SpinUntil(() => Programs.TryRun("env", $"DISPLAY={Display}", "wmctrl", "-m") is not null, Programs.Patience)
+            .ShouldBeTrue("The window manager did not start.");
+    }
+
+    public string Display { get; }
+
+    /// <summary>Runs a program on this screen to its successful end and gives what it printed.</summary>
+    public string Run(string program, params string[] arguments) =>
+        Programs.Run("env", [$"DISPLAY={Display}", program, .. arguments]);
+
+    /// <summary>Where a window's drawable area lies on the screen.</summary>
+    public (int Left, int Top, int Width, int Height) Area(string window)
+    {
+        var facts = Run("xwininfo", "-id", window).Split('\n').Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0].Trim(), pair => int.TryParse(pair[1].Trim(), out var number) ? number : 0);
+        return (facts["Absolute upper-left X"], facts["Absolute upper-left Y"], facts["Width"], facts["Height"]);
+    }
+
+    /// <summary>The window with the frame and title bar that the window manager gives it, or itself where it gives none.</summary>
+    public string Framed(string window)
+    {
+        for (var (parent, root) = Ancestry(window); parent != root; (parent, root) = Ancestry(window))
+            window = parent;
+        return window;
+    }
+
+    /// <summary>A pixel of what the screen shows, in hex.</summary>
+    public string Pixel(int x, int y) => Run("import", "-window", "root", "-depth", "8", "-format", $"%[hex:p{{{x},{y}}}]", "info:");
+
+    public void Dispose()
+    {
+        foreach (var process in new[] { manager, server }.OfType<Process>())
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+
+    private (string Parent, string Root) Ancestry(string window)
+    {
+        var tree = Run("xwininfo", "-tree", "-id", window);
+        string Id(string label) => tree.Split('\n').Single(line => line.Contains(label)).Split(':')[1].Trim().Split(' ')[0];
+        return (Id("Parent window id"), Id("Root window id"));
+    }
+}
