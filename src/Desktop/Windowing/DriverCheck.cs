@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
-using Desktop.Platform;
+using Engine;
 using SDL;
 using static SDL.SDL3;
 
@@ -34,7 +34,7 @@ internal static unsafe partial class DriverCheck
 
         string? cannotAsk = null;
         if ((Sdl.WithVideo(() => cannotAsk = AskForContext()) ?? cannotAsk) is { } reason)
-            Terminal.PrintError($"Warning: Vorlo could not check its graphics driver before opening its window: {reason}.");
+            EngineConsole.Warning($"Vorlo could not check its graphics driver before opening its window: {reason}.");
     }
 
     /// <returns>Why the context could not be asked for, if it could not.</returns>
