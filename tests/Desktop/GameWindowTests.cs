@@ -31,6 +31,15 @@ public sealed class GameWindowTests : IDisposable
         window.Dispose();
     }
 
+    /// <summary>The tests find the game's window while it, or anything else, makes and destroys others.</summary>
+    [Fact]
+    public void A_window_is_found_while_others_come_and_go()
+    {
+        using var churn = new WindowChurn();
+        for (var look = 0; look < 20; look++)
+            Programs.WindowOf(Environment.ProcessId).ShouldBe(id);
+    }
+
     [Fact]
     public void Every_left_click_arrives_where_it_was_made_however_short_it_is()
     {
