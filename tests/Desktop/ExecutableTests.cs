@@ -547,7 +547,7 @@ public sealed class ExecutableTests : IDisposable
         PlayAsVeteran(raids: 1);
         using var screen = new VirtualScreen(width, height, managed);
         var game = Start(display: screen.Display);
-        var window = screen.Run("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "^Vorlo$");
+        var window = Programs.WindowOf(game.Id, screen.Display);
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Loading lobby")), Programs.Patience)
             .ShouldBeTrue("The lobby was not loaded.");
 

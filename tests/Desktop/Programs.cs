@@ -20,10 +20,13 @@ internal static class Programs
     public static string? TryRun(string program, params string[] arguments) =>
         Execute(program, arguments) is (0, var output, _) ? output : null;
 
-    /// <summary>Waits for a process's game window.</summary>
-    public static string WindowOf(int processId) =>
-        Await(() => TryRun("xdotool", "search", "--all", "--onlyvisible", "--pid", $"{processId}", "--name", "^Vorlo$"),
-            $"Process {processId} showed no window.");
+    /// <summary>Waits for a process's game window, on the display of the tests or the one named.</summary>
+    public static string WindowOf(int processId, string? display = null)
+    {
+        string[] search = ["xdotool", "search", "--all", "--onlyvisible", "--pid", $"{processId}", "--name", "^Vorlo$"];
+        string[] screen = display is null ? [] : [$"DISPLAY={display}"];
+        return Await(() => TryRun("env", [.. screen, .. search]), $"Process {processId} showed no window.");
+    }
 
     /// <summary>Waits for the system's message box that the game shows. Unlike the game's windows, it names no process.</summary>
     public static string MessageBoxWindow() =>
