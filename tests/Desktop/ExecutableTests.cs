@@ -31,6 +31,9 @@ public sealed class ExecutableTests : IDisposable
 
     private string SavePath => Path.Combine(DataFolder, "player_data.bytes");
 
+    /// <summary>Whether the game has printed that a save worked, or the alert that one failed.</summary>
+    private bool SaveWasTried => printed.Any(line => line.Contains("Local save saved") || line.Contains("Alert Your progress"));
+
     public void Dispose()
     {
         foreach (var game in games)
@@ -256,10 +259,8 @@ public sealed class ExecutableTests : IDisposable
         var trace = Path.Combine(userData.FullName, "trace.txt");
 
         var game = Start(under: Strace(trace, "-e", "trace=openat", "-P", SavePath));
-        SpinWait.SpinUntil(() => File.Exists(SavePath), Programs.Patience).ShouldBeTrue("The game did not save.");
-        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+        CloseWhen(game, () => File.Exists(SavePath), "The game did not save.");
 
-        ErrorsAtExit(game);
         Traced(trace).Count(line => line.Contains("O_RDONLY") && line.Contains("ENOENT")).ShouldBe(reads);
     }
 
@@ -340,12 +341,8 @@ public sealed class ExecutableTests : IDisposable
         printed.Clear();
 
         var game = Start();
-        var window = Programs.WindowOf(game.Id);
-        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Alert")), Programs.Patience)
-            .ShouldBeTrue("No alert was raised.");
-        Programs.Run("wmctrl", "-i", "-c", window);
+        CloseWhen(game, () => printed.Any(line => line.Contains("Alert")), "No alert was raised.");
 
-        ErrorsAtExit(game);
         game.ExitCode.ShouldBe(0);
         printed.Where(line => line.Contains("Alert")).ShouldBe(
         [
@@ -365,12 +362,9 @@ public sealed class ExecutableTests : IDisposable
         var stored = Unstamped(out var storedAt);
 
         var game = Start(redirection: redirection);
-        var window = Programs.WindowOf(game.Id);
-        SpinWait.SpinUntil(() => Unstamped(out var savedAt) is not null && savedAt != storedAt, Programs.Patience)
-            .ShouldBeTrue("The game did not save.");
-        Programs.Run("wmctrl", "-i", "-c", window);
+        var errors = CloseWhen(
+            game, () => Unstamped(out var savedAt) is not null && savedAt != storedAt, "The game did not save.");
 
-        var errors = ErrorsAtExit(game);
         errors.ShouldNotMatch("(?m)^(Error|Critical):");
         errors.Split('\n').Count(line => line.Contains("standard output")).ShouldBe(redirection.Contains("2>") ? 0 : 1);
         game.ExitCode.ShouldBe(0);
@@ -400,13 +394,10 @@ public sealed class ExecutableTests : IDisposable
             options.AddRange(["-P", SavePath + ".tmp"]);
 
         var game = Start(under: Strace(trace, [.. options]));
-        var window = Programs.WindowOf(game.Id);
-        SpinWait.SpinUntil(() => saves
+        var errors = CloseWhen(game, () => saves
             ? Unstamped(out var savedAt) is not null && savedAt != storedAt
-            : printed.Any(line => line.Contains("Alert Your progress")), Programs.Patience).ShouldBeTrue("No save was tried.");
-        Programs.Run("wmctrl", "-i", "-c", window);
+            : printed.Any(line => line.Contains("Alert Your progress")), "No save was tried.");
 
-        var errors = ErrorsAtExit(game);
         game.ExitCode.ShouldBe(0, errors);
         Directory.GetFiles(DataFolder, "player_data.bytes*").Order().ShouldBe(saves ? [SavePath] : [SavePath, SavePath + ".tmp"]);
         if (!saves)
@@ -455,11 +446,7 @@ public sealed class ExecutableTests : IDisposable
             options.AddRange(["-e", $"inject={injection}"]);
         printed.Clear();
         var game = Start(under: Strace("/dev/null", [.. options]));
-        var window = Programs.WindowOf(game.Id);
-        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved") || line.Contains("Alert Your progress")),
-            Programs.Patience).ShouldBeTrue("No save was tried.");
-        Programs.Run("wmctrl", "-i", "-c", window);
-        ErrorsAtExit(game);
+        CloseWhen(game, () => SaveWasTried, "No save was tried.");
         game.ExitCode.ShouldBe(0, obstacle);
         PlayOnce();
 
@@ -501,8 +488,7 @@ public sealed class ExecutableTests : IDisposable
             .Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var game = Start(under: traced.Length > 0 ? Strace("/dev/null", traced) : null);
         var window = Programs.WindowOf(game.Id);
-        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved") || line.Contains("Alert Your progress")),
-            Programs.Patience).ShouldBeTrue("No save was tried.");
+        SpinWait.SpinUntil(() => SaveWasTried, Programs.Patience).ShouldBeTrue("No save was tried.");
         if (!fails)
             File.Exists(SavePath).ShouldBeTrue("A save was counted before it was under its name.");
         // Closing the window saves once more, and where every second save went wrong, this one would.
@@ -520,11 +506,8 @@ public sealed class ExecutableTests : IDisposable
 
         printed.Clear();
         var next = Start();
-        var nextWindow = Programs.WindowOf(next.Id);
-        SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Local save saved")), Programs.Patience)
-            .ShouldBeTrue("The next start did not save.");
-        Programs.Run("wmctrl", "-i", "-c", nextWindow);
-        ErrorsAtExit(next).ShouldNotContain("Local save failed!");
+        CloseWhen(next, () => printed.Any(line => line.Contains("Local save saved")), "The next start did not save.")
+            .ShouldNotContain("Local save failed!");
 
         printed.ShouldContain(line => line.Contains("Local save loaded"), obstacle);
         Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
@@ -583,6 +566,16 @@ public sealed class ExecutableTests : IDisposable
         game.ExitCode.ShouldBe(1);
     }
 
+    /// <summary>Waits until the game has done what is looked for, then closes its window as the player would.</summary>
+    /// <returns>What it wrote to its standard error.</returns>
+    private static string CloseWhen(Process game, Func<bool> done, string failure)
+    {
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(done, Programs.Patience).ShouldBeTrue(failure);
+        Programs.Run("wmctrl", "-i", "-c", window);
+        return ErrorsAtExit(game);
+    }
+
     private static string ErrorsAtExit(Process game)
     {
         var errors = game.StandardError.ReadToEndAsync();
@@ -617,9 +610,7 @@ public sealed class ExecutableTests : IDisposable
     private byte[] PlayOnce()
     {
         var game = Start();
-        SpinWait.SpinUntil(() => File.Exists(SavePath), Programs.Patience).ShouldBeTrue("The game did not save.");
-        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
-        ErrorsAtExit(game);
+        CloseWhen(game, () => File.Exists(SavePath), "The game did not save.");
         game.ExitCode.ShouldBe(0);
         return File.ReadAllBytes(SavePath);
     }
