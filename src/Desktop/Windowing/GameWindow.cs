@@ -149,10 +149,10 @@ public sealed class GameWindow : IDisposable
     private static void FitScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
+        var position = Raylib.GetMonitorPosition(monitor);
         var room = DriverCheck.Room;
         var monitorArea = new Rectangle(
-            (int)Raylib.GetMonitorPosition(monitor).X, (int)Raylib.GetMonitorPosition(monitor).Y,
-            Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            (int)position.X, (int)position.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var workArea = room?.WorkArea ?? monitorArea;
         var frame = (OperatingSystem.IsLinux() ? DisplayProbe.Frame() : room?.Frame) ?? FrameSize.Assumed;
         var wanted = InitialSize * DenseScreenScale(workArea);

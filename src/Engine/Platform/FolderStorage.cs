@@ -4,11 +4,14 @@ namespace Engine.Platform;
 
 public sealed class FolderStorage(string folder) : IStorage
 {
+    /// <summary>
+    /// What the runtime says elsewhere than on Windows when a file cannot be made because its name is taken: the system's own
+    /// number for that, which Linux and macOS share.
+    /// </summary>
+    private const int UnixTaken = 17;
+
     /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
     private static readonly int[] TakenCodes = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
-
-    /// <summary>The code of the runtime's failure to make a file whose name is taken, but on Windows: the system's own.</summary>
-    private const int UnixTaken = 17;
 
     public string PathOf(string name) =>
         name == Path.GetFileName(name)
