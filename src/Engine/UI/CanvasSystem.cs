@@ -69,6 +69,21 @@ public sealed class CanvasSystem
         }
     }
 
+    /// <summary>
+    /// Replaces the contents of <paramref name="controls"/> with the bounds in pixels of all that takes a press or a click
+    /// on the canvases behind <paramref name="sortOrder"/>, as far as each shows.
+    /// </summary>
+    public void FindControls(int sortOrder, List<Rect> controls)
+    {
+        UpdateLayout();
+        controls.Clear();
+        foreach (ref readonly var item in walk.Collect(canvases, forPointer: true))
+        {
+            if (item.SortOrder < sortOrder && IsControl(item.Widget.Object) && item.Bounds is { Width: > 0, Height: > 0 } shown)
+                controls.Add(shown);
+        }
+    }
+
     internal void UpdateLayout()
     {
         if (fittedArea != Area)
@@ -94,6 +109,17 @@ public sealed class CanvasSystem
     {
         widget.IsQueued = true;
         layoutQueue.Add(widget);
+    }
+
+    private static bool IsControl(SceneObject target)
+    {
+        foreach (var component in target.Components)
+        {
+            if (component is { Enabled: true } and (IClickable or IPressable))
+                return true;
+        }
+
+        return false;
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);
