@@ -4,8 +4,8 @@ namespace Content.Screens;
 
 internal static class AlertBanner
 {
-    // Where nothing is in the way: low enough to leave the fight in the middle free, and high enough to clear the raid's skill
-    // strip.
+    // Where no control is in the way: low enough to leave the fight in the middle free, and high enough to clear the raid's
+    // skill strip.
     private const float LastingLift = 80;
     private const float LastingWidth = 600;
 

@@ -74,16 +74,23 @@ public sealed class LastingAlertView : Component
             foreach (var way in (ReadOnlySpan<float>)[above, below])
             {
                 var moved = resting.Moved(0, way);
-                if (moved.Min.Y >= margin && moved.Max.Y <= screenHeight - margin
-                    && (Covered(moved), Math.Abs(way)).CompareTo((best.Covered, Math.Abs(best.Way))) < 0)
-                {
-                    best = (Covered(moved), way);
-                }
+                if (moved.Min.Y < margin || moved.Max.Y > screenHeight - margin)
+                    continue;
+
+                var covered = Covered(moved);
+                if ((covered, Math.Abs(way)).CompareTo((best.Covered, Math.Abs(best.Way))) < 0)
+                    best = (covered, way);
             }
         }
 
         return best.Way;
     }
 
-    private int Covered(Rect place) => controls.Count(place.Overlaps);
+    private int Covered(Rect place)
+    {
+        var count = 0;
+        foreach (var control in controls)
+            count += place.Overlaps(control) ? 1 : 0;
+        return count;
+    }
 }
