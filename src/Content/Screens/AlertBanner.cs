@@ -4,7 +4,8 @@ namespace Content.Screens;
 
 internal static class AlertBanner
 {
-    // Low enough to leave the fight in the middle free, and high enough to clear the raid's skill strip.
+    // Where no control is in the way: low enough to leave the fight in the middle free, and high enough to clear the raid's
+    // skill strip.
     private const float LastingLift = 80;
     private const float LastingWidth = 600;
 
@@ -17,7 +18,7 @@ internal static class AlertBanner
                 Row(Body(out var lastingText).Flex(), CloseButton(out var close)).Centered())
             .Width(LastingWidth).Dock(Anchor.Bottom).Offset(0, LastingLift).Eased().Hidden();
         return Screen("Alerts", SortOrders.Alert, Area(panel).Offset(0, 90), lasting)
-            .With(new LastingAlertView { Panel = lasting, Text = lastingText, CloseButton = close })
+            .With(new LastingAlertView { Panel = lasting, Text = lastingText, CloseButton = close, Clearance = DefaultGap })
             .Add(new GameAlertView
             {
                 Text = text,

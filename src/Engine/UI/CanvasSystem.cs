@@ -69,6 +69,26 @@ public sealed class CanvasSystem
         }
     }
 
+    /// <summary>
+    /// Replaces the contents of <paramref name="controls"/> with the bounds in pixels of all that takes a press or a click
+    /// on the canvases behind <paramref name="sortOrder"/>, as far as each shows, but for what lies wholly under something
+    /// else there that stops the pointer, as a screen does under a window's dimmed surroundings.
+    /// </summary>
+    public void FindControls(int sortOrder, List<Rect> controls)
+    {
+        UpdateLayout();
+        controls.Clear();
+        var items = walk.Collect(canvases, forPointer: true);
+        for (var i = 0; i < items.Length && items[i].SortOrder < sortOrder; i++)
+        {
+            if (IsControl(items[i].Widget.Object) && items[i].Bounds is { Width: > 0, Height: > 0 } shown
+                && !IsUnderOthers(items, i, shown, sortOrder))
+            {
+                controls.Add(shown);
+            }
+        }
+    }
+
     internal void UpdateLayout()
     {
         if (fittedArea != Area)
@@ -94,6 +114,29 @@ public sealed class CanvasSystem
     {
         widget.IsQueued = true;
         layoutQueue.Add(widget);
+    }
+
+    private static bool IsControl(SceneObject target)
+    {
+        foreach (var component in target.Components)
+        {
+            if (component is { Enabled: true } and (IClickable or IPressable))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsUnderOthers(ReadOnlySpan<CanvasItem> items, int index, Rect shown, int sortOrder)
+    {
+        var control = items[index].Widget.Object;
+        for (var i = index + 1; i < items.Length && items[i].SortOrder < sortOrder; i++)
+        {
+            if (!items[i].Widget.Object.IsWithin(control) && items[i].Bounds.Encloses(shown))
+                return true;
+        }
+
+        return false;
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);

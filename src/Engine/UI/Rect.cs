@@ -23,6 +23,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
+    public bool Encloses(Rect other) =>
+        Min.X <= other.Min.X && Min.Y <= other.Min.Y && Max.X >= other.Max.X && Max.Y >= other.Max.Y;
+
     public bool Overlaps(Rect other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
 
     /// <summary>The part that both cover; without an area when they do not meet.</summary>

@@ -1,4 +1,8 @@
 using Engine.UI;
+using Engine.UI.Pointing;
+using Game.Data.Player.Persistence;
+using Game.Features.DailyBonus.Presentation;
+using Game.Features.Extraction.Presentation;
 using Game.Data.Player.Services;
 using Game.Features.PrototypeItems.Presentation;
 using Game.Loaders;
@@ -90,6 +94,51 @@ public sealed class AlertBannerTests : ArenaRaidTest
         ShouldHaveLoggedError("Local save failed!", times: 4);
     }
 
+    /// <summary>4:3 leaves room below the tutorial, and the wider ones none.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public void A_notice_that_stays_leaves_the_first_raid_its_lets_go_and_then_its_controls(int width, int height)
+    {
+        Loop.ScreenSize = new(width, height);
+        Storage.Write(SaveFile.Name, [0xc1, 0xc1, 0xc1]);
+        Boot();
+        var (alert, tutorial) = (Find<LastingAlertView>(), Find<ExtractionTutorialView>());
+        RunUntil(() => tutorial.ButtonPanel.Active);
+        Run(0.5f);
+
+        alert.Panel.Active.ShouldBeTrue();
+        ShouldLeaveEveryControlFree(alert);
+        Mouse.Click(tutorial.CloseButton);
+        RunUntil(() => !tutorial.IsOpen);
+        (Frame.TimeScale, alert.Panel.Active).ShouldBe((1, true));
+        ShouldLeaveEveryControlFree(alert);
+        ShouldHaveLoggedError("Unable to deserialize local player save, creating new.");
+    }
+
+    [Theory]
+    [InlineData("the lobby", 1280, 720)]
+    [InlineData("the lobby", 1024, 768)]
+    [InlineData("the daily bonus", 1280, 720)]
+    [InlineData("the daily bonus", 2560, 1080)]
+    public void A_failed_save_is_told_clear_of_every_control_of_the_lobby(string screen, int width, int height)
+    {
+        var bonusIsDue = screen == "the daily bonus";
+        EditSave(save => (save.Progression.AttemptsTotal, save.DailyBonus.LastClaimedAtUtc) =
+            (1, bonusIsDue ? save.DailyBonus.LastClaimedAtUtc : Clock.GetUtcNow().UtcDateTime));
+        RestartEngine(storage: new FailingStorage(Storage) { WritesFail = true });
+        Loop.ScreenSize = new(width, height);
+        Boot();
+        var (alert, bonus) = (Find<LastingAlertView>(), Find<DailyBonusWindow>());
+        Run(1.5f);
+
+        (alert.Panel.Active, bonus.IsOpen).ShouldBe((true, bonusIsDue), screen);
+        ShouldLeaveEveryControlFree(alert);
+        ForgetLog();
+    }
+
     [Fact]
     public void A_banner_without_a_text_says_so_once_and_stands_down()
     {
@@ -99,5 +148,21 @@ public sealed class AlertBannerTests : ArenaRaidTest
         new OutOfAmmoAlert().Play();
 
         ShouldHaveLoggedError("GameAlertView requires alert text to be assigned.");
+    }
+
+    /// <summary>Every control that the pointer could reach without the notice lies clear of it.</summary>
+    private void ShouldLeaveEveryControlFree(LastingAlertView alert)
+    {
+        var notice = alert.Panel.Widget.ScreenRect;
+        var alerts = alert.Panel.GetInParents<Canvas>()!;
+        alerts.Enabled = false;
+        var controls = Loop.Scenes.FindAll<IPointerHandler>().OfType<Component>()
+            .Where(handler => handler is IClickable or IPressable).Select(handler => handler.Object).Distinct()
+            .Where(control => PointerRouter.Current.TopmostAt(control.Widget.ScreenRect.Center)?.IsWithin(control) == true)
+            .ToList();
+        alerts.Enabled = true;
+
+        controls.ShouldNotBeEmpty();
+        controls.Where(control => control.Widget.ScreenRect.Overlaps(notice)).ShouldBeEmpty();
     }
 }
