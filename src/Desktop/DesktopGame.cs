@@ -66,11 +66,11 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
         if (DisplayProbe.Problem() is not null)
         {
             if (DisplayProbe.IsOnWayland)
-                quit.RunBlocking(() => MessageBox.Show(failure.Message, throughX: false), Failure);
+                MessageBox.Show(failure.Message, quit, throughX: false);
         }
         else if (!failure.GameWindowCanShow || !TryShowNotice(failure.Message, quit))
         {
-            quit.RunBlocking(() => MessageBox.Show(failure.Message), Failure);
+            MessageBox.Show(failure.Message, quit);
         }
     }
 

@@ -11,6 +11,7 @@ public sealed class ExecutableTests : IDisposable
 {
     private readonly DirectoryInfo userData = Directory.CreateTempSubdirectory();
     private readonly List<Process> games = [];
+    private readonly List<int> boxPrograms = [];
     private readonly ConcurrentQueue<string> printed = [];
     private readonly Dictionary<string, UnixFileMode> changedModes = [];
 
@@ -24,6 +25,7 @@ public sealed class ExecutableTests : IDisposable
     };
 
     private const string Advice = "Updating the graphics driver may help.";
+    private const string WindowRefusal = "Vorlo cannot open its window: the graphics driver offers";
     private const string ShaderRefusal =
         $"Vorlo cannot draw its picture: the graphics driver refused the shader Quad + Shape. {Advice}";
 
@@ -42,6 +44,9 @@ public sealed class ExecutableTests : IDisposable
             game.WaitForExit();
             game.Dispose();
         }
+
+        foreach (var program in boxPrograms)
+            Programs.TryRun("kill", "-KILL", $"{program}");
 
         // A test that failed halfway would otherwise leave a folder that its owner cannot delete.
         if (OperatingSystem.IsLinux())
@@ -103,54 +108,113 @@ public sealed class ExecutableTests : IDisposable
         blind.ExitCode.ShouldBe(1);
 
         var shaderless = Start(environment: ShaderRejectingDriver);
-        CloseMessageBox();
+        CloseMessageBox(shaderless);
         ErrorsAtExit(shaderless).Trim().Split('\n').ShouldBe([refusal, ShaderRefusal]);
         shaderless.ExitCode.ShouldBe(1);
 
         first.HasExited.ShouldBeFalse();
     }
 
+    /// <summary>Each driver case where SDL shows its own box, and where the game runs the box program.</summary>
     [Theory]
-    [InlineData("2.1", null,
-        $"Vorlo cannot open its window: the graphics driver offers OpenGL 2.1, and Vorlo needs 3.3. {Advice}")]
-    [InlineData("3.0", null,
-        $"Vorlo cannot open its window: the graphics driver offers OpenGL 3.0, and Vorlo needs 3.3. {Advice}")]
-    [InlineData("3.3", "120", ShaderRefusal)]
+    [InlineData("2.1", null, false, $"{WindowRefusal} OpenGL 2.1, and Vorlo needs 3.3. {Advice}")]
+    [InlineData("2.1", null, true, $"{WindowRefusal} OpenGL 2.1, and Vorlo needs 3.3. {Advice}")]
+    [InlineData("3.0", null, false, $"{WindowRefusal} OpenGL 3.0, and Vorlo needs 3.3. {Advice}")]
+    [InlineData("3.0", null, true, $"{WindowRefusal} OpenGL 3.0, and Vorlo needs 3.3. {Advice}")]
+    [InlineData("3.3", "120", false, ShaderRefusal)]
+    [InlineData("3.3", "120", true, ShaderRefusal)]
     public void A_driver_that_cannot_run_the_game_is_named_in_a_box_that_stays_until_closed_and_nothing_is_written(
-        string version, string? shadingVersion, string reason)
+        string version, string? shadingVersion, bool zenity, string reason)
     {
         PlayOnce();
         var stored = FolderContents();
 
-        var game = Start(environment: Driver(version, shadingVersion));
-        Programs.MessageBoxWindow();
+        var game = Start(environment: Driver(version, shadingVersion, zenity));
+        var box = MessageBoxOf(game);
+        (Programs.ProcessOf(box) > 0).ShouldBe(zenity, "Whether the box was the box program's.");
         game.WaitForExit(TimeSpan.FromSeconds(1)).ShouldBeFalse("The game did not wait for the box to be closed.");
-        CloseMessageBox();
+        CloseMessageBox(game);
 
         ErrorsAtExit(game).Trim().ShouldBe(reason);
         game.ExitCode.ShouldBe(1);
         FolderContents().ShouldBe(stored, ignoreOrder: true);
     }
 
+    /// <summary>Nothing of the box outlives the game: a launcher that reads the game's output sees its end.</summary>
     [Theory]
-    [InlineData("INT", "2.1", null)]
-    [InlineData("TERM", "2.1", null)]
-    [InlineData("HUP", "2.1", null)]
-    [InlineData("TERM", "3.3", "120")]
-    public void A_request_to_end_while_the_box_is_up_ends_the_game_at_once_and_writes_nothing(
-        string signal, string version, string? shadingVersion)
+    [InlineData("INT", "2.1", null, false)]
+    [InlineData("INT", "2.1", null, true)]
+    [InlineData("TERM", "2.1", null, false)]
+    [InlineData("TERM", "2.1", null, true)]
+    [InlineData("HUP", "2.1", null, false)]
+    [InlineData("HUP", "2.1", null, true)]
+    [InlineData("TERM", "3.3", "120", true)]
+    public void A_request_to_end_while_the_box_is_up_ends_the_game_and_the_box_at_once_and_writes_nothing(
+        string signal, string version, string? shadingVersion, bool zenity)
     {
         PlayAsVeteran();
         var stored = FolderContents();
-        var game = Start(environment: Driver(version, shadingVersion));
-        Programs.MessageBoxWindow();
+        var game = Start(environment: Driver(version, shadingVersion, zenity));
+        var box = MessageBoxOf(game);
+        var program = Programs.ProcessOf(box);
 
         Programs.Run("kill", $"-{signal}", $"{game.Id}");
 
         game.WaitForExit(TimeSpan.FromSeconds(3)).ShouldBeTrue("The game did not end at once.");
         ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot");
         game.ExitCode.ShouldBe(1);
+        SpinWait.SpinUntil(() => Programs.ShownTitled(GameWindow.Title) is [], TimeSpan.FromSeconds(3))
+            .ShouldBeTrue("The box stayed on the screen.");
+        if (program > 0)
+            Programs.TryRun("kill", "-0", $"{program}").ShouldBeNull("The box program outlived the game.");
         FolderContents().ShouldBe(stored, ignoreOrder: true);
+    }
+
+    /// <summary>A box program that ends with no answer from the player, killed, crashed or failing, is the one box.</summary>
+    [Theory]
+    [InlineData("KILL")]
+    [InlineData("SEGV")]
+    [InlineData(null)]
+    [SupportedOSPlatform("linux")]
+    public void A_box_program_that_ends_however_it_does_ends_the_game_and_shows_no_other_box(string? signal)
+    {
+        PlayAsVeteran();
+        var stored = FolderContents();
+        var environment = Driver("2.1", null, zenity: true);
+        if (signal is null)
+        {
+            var failing = Path.Combine(userData.FullName, "bin", "zenity");
+            Directory.CreateDirectory(Path.GetDirectoryName(failing)!);
+            File.WriteAllText(failing, "#!/bin/sh\nexit 255\n");
+            File.SetUnixFileMode(failing, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            environment["PATH"] = $"{Path.GetDirectoryName(failing)}:{Environment.GetEnvironmentVariable("PATH")}";
+        }
+
+        var game = Start(environment: environment);
+        if (signal is not null)
+            Programs.Run("kill", $"-{signal}", $"{Programs.ProcessOf(MessageBoxOf(game))}");
+
+        game.WaitForExit(TimeSpan.FromSeconds(5)).ShouldBeTrue("The game went on without its box.");
+        ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot");
+        game.ExitCode.ShouldBe(1);
+        Programs.ShownTitled(GameWindow.Title).ShouldBe([], "Another box was shown.");
+        FolderContents().ShouldBe(stored, ignoreOrder: true);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void The_whole_box_with_its_frame_lies_on_a_small_screen(bool managed, bool zenity)
+    {
+        using var screen = new VirtualScreen(640, 480, managed);
+        var game = Start(display: screen.Display, environment: Driver("2.1", null, zenity));
+        var box = MessageBoxOf(game, screen.Display);
+
+        var (left, top, width, height) = screen.Outline(box);
+        (left >= 0 && top >= 0 && left + width <= 640 && top + height <= 480)
+            .ShouldBeTrue($"The box with its frame lies at {(left, top, width, height)} on a screen of 640x480.");
     }
 
     /// <summary>Players set SDL's video driver once for their other games, and a copy of the game may lack the library.</summary>
@@ -534,12 +598,7 @@ public sealed class ExecutableTests : IDisposable
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Loading lobby")), Programs.Patience)
             .ShouldBeTrue("The lobby was not loaded.");
 
-        // Until the window manager has done with it.
-        var framed = screen.Framed(window);
-        var outline = screen.Area(framed);
-        for (var last = default((int, int, int, int)); outline != last; Thread.Sleep(200))
-            (last, outline) = (outline, screen.Area(framed));
-
+        var outline = screen.Outline(window);
         var (left, top, outerWidth, outerHeight) = outline;
         (left >= 0 && top >= 0 && left + outerWidth <= width && top + outerHeight <= height)
             .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height}.");
@@ -580,7 +639,8 @@ public sealed class ExecutableTests : IDisposable
     {
         var errors = game.StandardError.ReadToEndAsync();
         game.WaitForExit(Programs.Patience).ShouldBeTrue("The game did not end.");
-        return errors.GetAwaiter().GetResult();
+        errors.Wait(Programs.Patience).ShouldBeTrue("Something that the game started holds its standard error.");
+        return errors.Result;
     }
 
     /// <summary>What starts the game under strace, which follows its children and writes to <paramref name="log"/>.</summary>
@@ -627,20 +687,38 @@ public sealed class ExecutableTests : IDisposable
         return File.ReadAllBytes(SavePath);
     }
 
-    /// <summary>Mesa's, made to offer an OpenGL version and, if given, a shading language version.</summary>
-    private static Dictionary<string, string> Driver(string version, string? shadingVersion)
+    /// <summary>
+    /// Mesa's, made to offer an OpenGL version and, if given, a shading language version, where the box program is found
+    /// or, if not <paramref name="zenity"/>, where SDL shows its own box.
+    /// </summary>
+    private static Dictionary<string, string> Driver(string version, string? shadingVersion, bool zenity = true)
     {
         Dictionary<string, string> driver = new() { ["MESA_GL_VERSION_OVERRIDE"] = version };
         if (shadingVersion is not null)
             driver["MESA_GLSL_VERSION_OVERRIDE"] = shadingVersion;
+        if (!zenity)
+        {
+            driver["PATH"] = string.Join(':', Environment.GetEnvironmentVariable("PATH")!.Split(':')
+                .Where(folder => !File.Exists(Path.Combine(folder, "zenity"))));
+        }
+
         return driver;
     }
 
     /// <summary>Presses Return in the game's message box, which it must be showing.</summary>
-    private static void CloseMessageBox()
+    private void CloseMessageBox(Process game)
     {
-        Programs.Run("wmctrl", "-i", "-a", Programs.MessageBoxWindow());
+        Programs.Run("wmctrl", "-i", "-a", MessageBoxOf(game));
         Programs.Run("xdotool", "key", "Return");
+    }
+
+    /// <summary>Waits for the game's message box, and ends its program with the test if the test fails.</summary>
+    private string MessageBoxOf(Process game, string? display = null)
+    {
+        var box = Programs.MessageBoxOf(game.Id, display);
+        if (Programs.ProcessOf(box, display) is > 0 and var program)
+            boxPrograms.Add(program);
+        return box;
     }
 
     /// <summary>The files in the data folder that match the pattern, with what each holds in hex.</summary>

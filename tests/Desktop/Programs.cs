@@ -24,15 +24,37 @@ internal static class Programs
     public static string WindowOf(int processId, string? display = null)
     {
         string[] search = ["xdotool", "search", "--all", "--onlyvisible", "--pid", $"{processId}", "--name", "^Vorlo$"];
-        string[] screen = display is null ? [] : [$"DISPLAY={display}"];
-        return Await(() => TryRun("env", [.. screen, .. search]), $"Process {processId} showed no window.");
+        return Await(() => TryRun("env", [.. Screen(display), .. search]), $"Process {processId} showed no window.");
     }
 
-    /// <summary>Waits for the system's message box that the game shows. Unlike the game's windows, it names no process.</summary>
-    public static string MessageBoxWindow() =>
-        Await(() => TryRun("wmctrl", "-l", "-p")?.Split('\n')
-            .Select(line => line.Split(' ', 5, StringSplitOptions.RemoveEmptyEntries))
-            .FirstOrDefault(columns => columns is [_, _, "0", _, GameWindow.Title])?[0], "No message box was shown.");
+    /// <summary>
+    /// Waits for the message box that a game shows, on the display of the tests or the one named: SDL's own, which names no
+    /// process, or that of a program that the game started, which names that program.
+    /// </summary>
+    public static string MessageBoxOf(int processId, string? display = null) =>
+        Await(() => ShownTitled(GameWindow.Title, display).FirstOrDefault(window =>
+                ProcessOf(window, display) is { } owner && (owner == 0 || ParentOf(owner) == processId)),
+            "No message box was shown.");
+
+    /// <summary>The windows on the screen that are shown under the title.</summary>
+    public static List<string> ShownTitled(string title, string? display = null)
+    {
+        // Unlike xdotool, this reads the titles that SDL writes.
+        var tree = Await(() => TryRun("env", [.. Screen(display), "xwininfo", "-root", "-tree"]), "No window could be listed.");
+        return tree.Split('\n').Select(line => line.Trim().Split(' ', 2))
+            .Where(parts => parts is [_, var rest] && rest.StartsWith($"\"{title}\":")
+                && TryRun("env", [.. Screen(display), "xwininfo", "-id", parts[0]])?.Contains("Map State: IsViewable") == true)
+            .Select(parts => parts[0]).ToList();
+    }
+
+    /// <returns>The process that the window names as its own, 0 if it names none, or null if it is gone.</returns>
+    public static int? ProcessOf(string window, string? display = null) =>
+        TryRun("env", [.. Screen(display), "xprop", "-id", window, "_NET_WM_PID"]) switch
+        {
+            null => null,
+            var property when property.Split(" = ") is [_, var id] => int.Parse(id),
+            _ => 0,
+        };
 
     /// <summary>
     /// Asks until a listing of windows finds one. A listing fails where any window closes while it is made, as the game's
@@ -43,6 +65,23 @@ internal static class Programs
         string? found = null;
         SpinWait.SpinUntil(() => (found = find()) is { Length: > 0 }, Patience);
         return found.ShouldNotBeNull(failure);
+    }
+
+    private static string[] Screen(string? display) => display is null ? [] : [$"DISPLAY={display}"];
+
+    /// <returns>The process's parent, or 0 once it has ended.</returns>
+    private static int ParentOf(int processId)
+    {
+        try
+        {
+            // The name in brackets before the state may hold spaces of its own.
+            var status = File.ReadAllText($"/proc/{processId}/stat");
+            return int.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[1]);
+        }
+        catch (IOException)
+        {
+            return 0;
+        }
     }
 
     private static (int ExitCode, string Output, string Errors) Execute(string program, string[] arguments)

@@ -53,6 +53,16 @@ internal sealed class VirtualScreen : IDisposable
         return window;
     }
 
+    /// <summary>Where the window with its frame lies once the window manager has done with it.</summary>
+    public (int Left, int Top, int Width, int Height) Outline(string window)
+    {
+        var framed = Framed(window);
+        var outline = Area(framed);
+        for (var last = default((int, int, int, int)); outline != last; Thread.Sleep(200))
+            (last, outline) = (outline, Area(framed));
+        return outline;
+    }
+
     /// <summary>A pixel of what the screen shows, in hex.</summary>
     public string Pixel(int x, int y) => Run("import", "-window", "root", "-depth", "8", "-format", $"%[hex:p{{{x},{y}}}]", "info:");
 

@@ -6,7 +6,7 @@ namespace Desktop.Platform;
 /// Turns the system's requests to end into an orderly exit. A repeated request ends the process at once, and so does any
 /// request while the game waits in a call that it cannot leave to look.
 /// </summary>
-internal sealed class QuitSignals : IDisposable
+public sealed class QuitSignals : IDisposable
 {
     private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
@@ -15,6 +15,7 @@ internal sealed class QuitSignals : IDisposable
 
     private readonly PosixSignalRegistration[] registrations;
     private readonly Lock gate = new();
+    private readonly CancellationTokenSource requested = new();
     private volatile bool isRequested;
     private long requestedAt;
     private int? blockedExitCode;
@@ -23,8 +24,11 @@ internal sealed class QuitSignals : IDisposable
 
     public bool IsRequested => isRequested;
 
+    /// <summary>Cancelled at the first request, for what the game waits on but can end itself.</summary>
+    public CancellationToken Requested => requested.Token;
+
     /// <summary>
-    /// Runs a call that holds this thread until the player acts, such as the system's message box, unless an end was
+    /// Runs a call that holds this thread until the player acts, such as SDL's message box, unless an end was
     /// already asked for. Meanwhile a request ends the process at once, and so writes nothing more.
     /// </summary>
     /// <param name="exitCode">What the process ends with then.</param>
@@ -48,7 +52,11 @@ internal sealed class QuitSignals : IDisposable
         }
     }
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    public void Dispose()
+    {
+        Array.ForEach(registrations, registration => registration.Dispose());
+        requested.Dispose();
+    }
 
     private void OnSignal(PosixSignalContext context)
     {
@@ -62,6 +70,7 @@ internal sealed class QuitSignals : IDisposable
                 requestedAt = Environment.TickCount64;
             context.Cancel = Environment.TickCount64 - requestedAt < MinRepeatMilliseconds;
             isRequested = true;
+            requested.Cancel();
         }
     }
 }
