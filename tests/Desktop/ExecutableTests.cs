@@ -201,6 +201,25 @@ public sealed class ExecutableTests : IDisposable
         FolderContents().ShouldBe(stored, ignoreOrder: true);
     }
 
+    /// <summary>A file that bears the box program's name in the folder that the game is started from is not the program.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_box_program_is_looked_for_on_the_path_alone()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(userData.FullName, "downloads")).FullName;
+        var ran = Path.Combine(folder, "ran");
+        var planted = Path.Combine(folder, "zenity");
+        File.WriteAllText(planted, $"#!/bin/sh\ntouch {ran}\n");
+        File.SetUnixFileMode(planted, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+
+        var game = Start(environment: Driver("2.1", null, zenity: false), workingDirectory: folder);
+        (Programs.ProcessOf(MessageBoxOf(game)) > 0).ShouldBeFalse("The box was not SDL's own.");
+        CloseMessageBox(game);
+
+        ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot");
+        File.Exists(ran).ShouldBeFalse("The file in the current folder was run in the box program's place.");
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, false)]
@@ -775,7 +794,8 @@ public sealed class ExecutableTests : IDisposable
         bool asPlayer = false,
         string? redirection = null,
         Dictionary<string, string>? environment = null,
-        string[]? under = null)
+        string[]? under = null,
+        string? workingDirectory = null)
     {
         // A shell has its background jobs ignore SIGINT, and the game would inherit that.
         List<string> arguments = [.. under ?? [], "env", "--default-signal", Path.Combine(AppContext.BaseDirectory, "Vorlo")];
@@ -789,6 +809,7 @@ public sealed class ExecutableTests : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             Environment = { ["XDG_DATA_HOME"] = userData.FullName },
+            WorkingDirectory = workingDirectory ?? "",
         };
         if (display is not null)
             command.Environment["DISPLAY"] = display;

@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using Desktop.Windowing;
 using Engine;
@@ -28,14 +27,11 @@ internal static class SystemNotifier
     public static void Show(Reminder reminder)
     {
         var command = CommandFor(reminder);
-        try
-        {
-            Process.Start(command)?.Dispose();
-        }
-        catch (Win32Exception)
-        {
-            EngineConsole.Warning($"Unable to show the reminder \"{reminder.Title}\": {command.FileName} cannot be run.");
-        }
+        var program = command.FileName;
+        if (InstalledProgram.Start(command) is { } started)
+            started.Dispose();
+        else
+            EngineConsole.Warning($"Unable to show the reminder \"{reminder.Title}\": {program} cannot be run.");
     }
 
     private static ProcessStartInfo CommandFor(Reminder reminder)

@@ -1,4 +1,3 @@
-using System.ComponentModel;
 using System.Diagnostics;
 using Desktop.Platform;
 
@@ -51,15 +50,8 @@ internal static class MessageBox
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        Process box;
-        try
-        {
-            box = Process.Start(command)!;
-        }
-        catch (Win32Exception)
-        {
+        if (InstalledProgram.Start(command) is not { } box)
             return false;
-        }
 
         using (box)
         {
