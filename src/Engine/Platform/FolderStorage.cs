@@ -4,15 +4,6 @@ namespace Engine.Platform;
 
 public sealed class FolderStorage(string folder) : IStorage
 {
-    /// <summary>
-    /// What the runtime says elsewhere than on Windows when a file cannot be made because its name is taken: the system's own
-    /// number for that, which Linux and macOS share.
-    /// </summary>
-    private const int UnixTaken = 17;
-
-    /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
-    private static readonly int[] TakenCodes = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
-
     public string PathOf(string name) =>
         name == Path.GetFileName(name)
             ? Path.Combine(folder, name)
@@ -102,7 +93,7 @@ public sealed class FolderStorage(string folder) : IStorage
                 File.Move(from, to, overwrite: false);
                 return true;
             }
-            catch (IOException exception) when (TakenCodes.Contains(exception.HResult))
+            catch (IOException exception) when (IsTaken(exception))
             {
                 return false;
             }
@@ -149,7 +140,7 @@ public sealed class FolderStorage(string folder) : IStorage
             new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
             return true;
         }
-        catch (IOException exception) when (exception.HResult == UnixTaken)
+        catch (IOException exception) when (IsTaken(exception))
         {
             return false;
         }

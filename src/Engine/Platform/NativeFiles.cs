@@ -22,6 +22,9 @@ internal static partial class NativeFiles
     private const int InvalidFunction = 1;
     private const int NotSupported = 50;
 
+    /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
+    private static readonly int[] WindowsTaken = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
+
     public enum Outcome
     {
         Moved,
@@ -74,6 +77,10 @@ internal static partial class NativeFiles
         using var opened = new SafeFileHandle(handle, ownsHandle: true);
         Sync(opened, folder);
     }
+
+    /// <summary>Whether the runtime refused to make a file, or to move one without replacing, because the name is taken.</summary>
+    public static bool IsTaken(IOException exception) =>
+        OperatingSystem.IsWindows() ? WindowsTaken.Contains(exception.HResult) : exception.HResult == Unix.Exists;
 
     /// <summary>The system's own rename that refuses a taken name, where there is one (Linux, macOS).</summary>
     public static Outcome RenameIfFree(string from, string to)
@@ -177,6 +184,10 @@ internal static partial class NativeFiles
     /// <summary>The numbers that differ between Linux and the systems that share Apple's.</summary>
     private static class Unix
     {
+        /// <summary>
+        /// The system's number for a taken name, which Linux and macOS share, and which the runtime passes on as the code of
+        /// its failure to make a file there.
+        /// </summary>
         public const int Exists = 17;
         private const int NotPermitted = 1;
         private const int NotFound = 2;
