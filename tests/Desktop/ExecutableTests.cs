@@ -297,6 +297,45 @@ public sealed class ExecutableTests : IDisposable
         Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
     }
 
+    /// <summary>Each made in place of the save or the lock file of an earlier run.</summary>
+    [Theory]
+    [InlineData(SaveFile.Name, "a named pipe")]
+    [InlineData(SaveFile.Name, "a link to a named pipe")]
+    [InlineData(SaveFile.Name, "a link to a device")]
+    [InlineData(SaveFile.Name, "a folder")]
+    [InlineData("running.lock", "a named pipe")]
+    [InlineData("running.lock", "a folder")]
+    [SupportedOSPlatform("linux")]
+    public async Task Anything_but_a_file_in_place_of_the_save_or_the_lock_stops_the_game_at_once_and_is_left_as_it_was(
+        string name, string kind)
+    {
+        PlayOnce();
+        var path = Path.Combine(DataFolder, name);
+        File.Delete(path);
+        if (kind == "a folder")
+            Directory.CreateDirectory(path);
+        else if (kind == "a link to a device")
+            File.CreateSymbolicLink(path, "/dev/null");
+        else
+            Programs.Run("mkfifo", kind == "a named pipe" ? path : path + ".pipe");
+        if (kind == "a link to a named pipe")
+            File.CreateSymbolicLink(path, path + ".pipe");
+        var held = Holdings();
+
+        // The pipe's other end is never opened: a game that waits for it gives no notice.
+        var game = Start();
+        var notice = await Task.Run(() => NextLine(game.StandardError, line => line.EndsWith("Nothing was changed.")))
+            .WaitAsync(Programs.Patience, TestContext.Current.CancellationToken);
+        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+
+        notice.ShouldBe(name == SaveFile.Name
+            ? $"Vorlo has to stop: Your progress in {path} could not be read: Not a file. Nothing was changed."
+            : $"Vorlo cannot lock its data folder: {path} is not a file. Nothing was changed.");
+        ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(1);
+        Holdings().ShouldBe(held);
+    }
+
     [Fact]
     [SupportedOSPlatform("linux")]
     public void A_read_only_data_folder_is_told_once_and_keeps_the_save()
@@ -647,6 +686,12 @@ public sealed class ExecutableTests : IDisposable
     private Dictionary<string, string> FolderContents(string pattern = "*") =>
         Directory.GetFiles(DataFolder, pattern, SearchOption.AllDirectories)
             .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    /// <summary>Each name in the data folder with its kind and what it links to, and a file's contents, opening nothing else.</summary>
+    private string[] Holdings() =>
+        Programs.Run("find", DataFolder, "-printf", "%y\t%p\t%l\n").Split('\n')
+            .Select(line => line.Split('\t') is ["f", var path, _] ? $"{line}{Convert.ToHexString(File.ReadAllBytes(path))}" : line)
+            .Order().ToArray();
 
     /// <summary>What the save holds, less the two stamps that every save changes; none while it cannot be read.</summary>
     private byte[]? Unstamped(out DateTime savedAt)
