@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Desktop.Windowing;
 using Game.Data.Player.Persistence;
 
@@ -462,17 +463,23 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    /// <summary>Each with the strace options that make it, on a data folder that holds no save, or a damaged one.</summary>
+    /// <summary>
+    /// Each with the strace options that make it, on a data folder that holds no save, or a damaged one, and whether a save of
+    /// that run fails.
+    /// </summary>
     [Theory]
-    [InlineData("a refused lock on the new name", false, "flock:error=EAGAIN", "")]
-    [InlineData("a look that misses the first copy", true, "%%stat:error=ENOENT", ".1.bak")]
-    [InlineData("no rename that refuses a taken name", false, "renameat2:error=EINVAL", ".tmp")]
+    [InlineData("a refused lock on the new name", false,
+        "renameat2:error=ENOSYS,link:error=EPERM,flock:error=EAGAIN", "", true)]
+    [InlineData("a look that misses the first copy", true, "%%stat:error=ENOENT", ".1.bak", false)]
+    [InlineData("no rename that refuses a taken name", false, "renameat2:error=EINVAL", ".tmp", false)]
     [InlineData("nor a second name, and a failed rename", false,
-        "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp")]
-    [InlineData("a second name whose first cannot be removed", true, "renameat2:error=EINVAL,unlink:error=EIO:when=1", "")]
+        "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp", true)]
+    [InlineData("nor a second name, and the name taken", true, "renameat2:error=ENOSYS,link:error=EPERM", "", false)]
+    [InlineData("a second name whose first cannot be removed", true,
+        "renameat2:error=EINVAL,unlink:error=EIO:when=1", "", true)]
     [SupportedOSPlatform("linux")]
     public void A_move_to_a_free_name_loses_no_save_and_leaves_no_empty_one_whatever_fails(
-        string obstacle, bool damaged, string injections, string onName)
+        string obstacle, bool damaged, string injections, string onName, bool fails)
     {
         var veteran = PlayAsVeteran();
         File.Move(SavePath, SavePath + ".1.bak");
@@ -484,10 +491,15 @@ public sealed class ExecutableTests : IDisposable
         foreach (var injection in injections.Split(','))
             options.AddRange(["-e", $"inject={injection}"]);
         printed.Clear();
-        var game = Start(under: Strace("/dev/null", [.. options]));
-        CloseWhen(game, () => SaveWasTried, "No save was tried.");
+        var trace = Path.Combine(userData.FullName, "trace");
+        var game = Start(under: Strace(trace, [.. options]));
+        var errors = CloseWhen(game, () => SaveWasTried, "No save was tried.");
         game.ExitCode.ShouldBe(0, obstacle);
-        PlayOnce();
+        errors.Contains("Local save failed!").ShouldBe(fails, obstacle);
+        ShouldHaveMade(trace, game, injections.Split(','));
+        // The next start, kept until it has saved: closed before, it would leave what this one left.
+        printed.Clear();
+        CloseWhen(Start(), () => printed.Any(line => line.Contains("Local save saved")), "The next start did not save.");
 
         var after = FolderContents("player_data.bytes*");
         after.Where(file => file.Value.Length == 0).ShouldBeEmpty(obstacle);
@@ -631,6 +643,19 @@ public sealed class ExecutableTests : IDisposable
         SpinWait.SpinUntil(() => File.Exists(trace) && File.ReadAllText(trace).Contains("+++ exited with"), Programs.Patience)
             .ShouldBeTrue("The tracer did not finish.");
         return File.ReadAllLines(trace);
+    }
+
+    /// <summary>
+    /// That each of strace's injections into a call reached it, so that a test tries the way that it names. One into a class
+    /// of calls, such as %%stat, stands for a look that only a wrong way would make.
+    /// </summary>
+    private static void ShouldHaveMade(string trace, Process game, string[] injections)
+    {
+        SpinWait.SpinUntil(() => File.ReadLines(trace).Any(line => line.StartsWith($"{game.Id} ") && line.Contains("+++ exited")),
+            Programs.Patience).ShouldBeTrue("The tracer did not finish.");
+        var made = File.ReadLines(trace).Where(line => line.EndsWith("(INJECTED)")).ToList();
+        foreach (var call in injections.Select(injection => injection.Split(':')[0]).Where(call => !call.StartsWith('%')))
+            made.ShouldContain(line => Regex.IsMatch(line, $@"^\d+ +(<\.\.\. )?{call}[( ]"), $"No {call} failed.");
     }
 
     private static string? NextLine(StreamReader output, Predicate<string> wanted)
