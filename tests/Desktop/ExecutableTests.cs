@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Desktop.Windowing;
 using Game.Data.Player.Persistence;
 
@@ -380,6 +381,45 @@ public sealed class ExecutableTests : IDisposable
         Directory.GetFiles(DataFolder, "player_data.bytes*").ShouldBe([SavePath]);
     }
 
+    /// <summary>Each made in place of the save or the lock file of an earlier run.</summary>
+    [Theory]
+    [InlineData(SaveFile.Name, "a named pipe")]
+    [InlineData(SaveFile.Name, "a link to a named pipe")]
+    [InlineData(SaveFile.Name, "a link to a device")]
+    [InlineData(SaveFile.Name, "a folder")]
+    [InlineData("running.lock", "a named pipe")]
+    [InlineData("running.lock", "a folder")]
+    [SupportedOSPlatform("linux")]
+    public async Task Anything_but_a_file_in_place_of_the_save_or_the_lock_stops_the_game_at_once_and_is_left_as_it_was(
+        string name, string kind)
+    {
+        PlayOnce();
+        var path = Path.Combine(DataFolder, name);
+        File.Delete(path);
+        if (kind == "a folder")
+            Directory.CreateDirectory(path);
+        else if (kind == "a link to a device")
+            File.CreateSymbolicLink(path, "/dev/null");
+        else
+            Programs.Run("mkfifo", kind == "a named pipe" ? path : path + ".pipe");
+        if (kind == "a link to a named pipe")
+            File.CreateSymbolicLink(path, path + ".pipe");
+        var held = Holdings();
+
+        // The pipe's other end is never opened: a game that waits for it gives no notice.
+        var game = Start();
+        var notice = await Task.Run(() => NextLine(game.StandardError, line => line.EndsWith("Nothing was changed.")))
+            .WaitAsync(Programs.Patience, TestContext.Current.CancellationToken);
+        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+
+        notice.ShouldBe(name == SaveFile.Name
+            ? $"Vorlo has to stop: Your progress in {path} could not be read: Not a file. Nothing was changed."
+            : $"Vorlo cannot lock its data folder: {path} is not a file. Nothing was changed.");
+        ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(1);
+        Holdings().ShouldBe(held);
+    }
+
     [Fact]
     [SupportedOSPlatform("linux")]
     public void A_read_only_data_folder_is_told_once_and_keeps_the_save()
@@ -506,17 +546,23 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    /// <summary>Each with the strace options that make it, on a data folder that holds no save, or a damaged one.</summary>
+    /// <summary>
+    /// Each with the strace options that make it, on a data folder that holds no save, or a damaged one, and whether a save of
+    /// that run fails.
+    /// </summary>
     [Theory]
-    [InlineData("a refused lock on the new name", false, "flock:error=EAGAIN", "")]
-    [InlineData("a look that misses the first copy", true, "%%stat:error=ENOENT", ".1.bak")]
-    [InlineData("no rename that refuses a taken name", false, "renameat2:error=EINVAL", ".tmp")]
+    [InlineData("a refused lock on the new name", false,
+        "renameat2:error=ENOSYS,link:error=EPERM,flock:error=EAGAIN", "", true)]
+    [InlineData("a look that misses the first copy", true, "%%stat:error=ENOENT", ".1.bak", false)]
+    [InlineData("no rename that refuses a taken name", false, "renameat2:error=EINVAL", ".tmp", false)]
     [InlineData("nor a second name, and a failed rename", false,
-        "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp")]
-    [InlineData("a second name whose first cannot be removed", true, "renameat2:error=EINVAL,unlink:error=EIO:when=1", "")]
+        "renameat2:error=ENOSYS,link:error=EPERM,rename:error=EIO:when=1", ".tmp", true)]
+    [InlineData("nor a second name, and the name taken", true, "renameat2:error=ENOSYS,link:error=EPERM", "", false)]
+    [InlineData("a second name whose first cannot be removed", true,
+        "renameat2:error=EINVAL,unlink:error=EIO:when=1", "", true)]
     [SupportedOSPlatform("linux")]
     public void A_move_to_a_free_name_loses_no_save_and_leaves_no_empty_one_whatever_fails(
-        string obstacle, bool damaged, string injections, string onName)
+        string obstacle, bool damaged, string injections, string onName, bool fails)
     {
         var veteran = PlayAsVeteran();
         File.Move(SavePath, SavePath + ".1.bak");
@@ -528,10 +574,15 @@ public sealed class ExecutableTests : IDisposable
         foreach (var injection in injections.Split(','))
             options.AddRange(["-e", $"inject={injection}"]);
         printed.Clear();
-        var game = Start(under: Strace("/dev/null", [.. options]));
-        CloseWhen(game, () => SaveWasTried, "No save was tried.");
+        var trace = Path.Combine(userData.FullName, "trace");
+        var game = Start(under: Strace(trace, [.. options]));
+        var errors = CloseWhen(game, () => SaveWasTried, "No save was tried.");
         game.ExitCode.ShouldBe(0, obstacle);
-        PlayOnce();
+        errors.Contains("Local save failed!").ShouldBe(fails, obstacle);
+        ShouldHaveMade(trace, game, injections.Split(','));
+        // The next start, kept until it has saved: closed before, it would leave what this one left.
+        printed.Clear();
+        CloseWhen(Start(), () => printed.Any(line => line.Contains("Local save saved")), "The next start did not save.");
 
         var after = FolderContents("player_data.bytes*");
         after.Where(file => file.Value.Length == 0).ShouldBeEmpty(obstacle);
@@ -673,6 +724,19 @@ public sealed class ExecutableTests : IDisposable
         return File.ReadAllLines(trace);
     }
 
+    /// <summary>
+    /// That each of strace's injections into a call reached it, so that a test tries the way that it names. One into a class
+    /// of calls, such as %%stat, stands for a look that only a wrong way would make.
+    /// </summary>
+    private static void ShouldHaveMade(string trace, Process game, string[] injections)
+    {
+        SpinWait.SpinUntil(() => File.ReadLines(trace).Any(line => line.StartsWith($"{game.Id} ") && line.Contains("+++ exited")),
+            Programs.Patience).ShouldBeTrue("The tracer did not finish.");
+        var made = File.ReadLines(trace).Where(line => line.EndsWith("(INJECTED)")).ToList();
+        foreach (var call in injections.Select(injection => injection.Split(':')[0]).Where(call => !call.StartsWith('%')))
+            made.ShouldContain(line => Regex.IsMatch(line, $@"^\d+ +(<\.\.\. )?{call}[( ]"), $"No {call} failed.");
+    }
+
     private static string? NextLine(StreamReader output, Predicate<string> wanted)
     {
         while (output.ReadLine() is { } line)
@@ -744,6 +808,12 @@ public sealed class ExecutableTests : IDisposable
     private Dictionary<string, string> FolderContents(string pattern = "*") =>
         Directory.GetFiles(DataFolder, pattern, SearchOption.AllDirectories)
             .ToDictionary(path => path, path => Convert.ToHexString(File.ReadAllBytes(path)));
+
+    /// <summary>Each name in the data folder with its kind and what it links to, and a file's contents, opening nothing else.</summary>
+    private string[] Holdings() =>
+        Programs.Run("find", DataFolder, "-printf", "%y\t%p\t%l\n").Split('\n')
+            .Select(line => line.Split('\t') is ["f", var path, _] ? $"{line}{Convert.ToHexString(File.ReadAllBytes(path))}" : line)
+            .Order().ToArray();
 
     /// <summary>What the save holds, less the two stamps that every save changes; none while it cannot be read.</summary>
     private byte[]? Unstamped(out DateTime savedAt)

@@ -47,7 +47,7 @@ internal sealed partial class DataFolder : IDisposable
     /// pass, such as a fault of the device, is tried again for about a second; a refused permission or a read-only file
     /// system is not.
     /// </summary>
-    /// <exception cref="StartFailure">Another copy holds the folder.</exception>
+    /// <exception cref="StartFailure">Another copy holds the folder, or something other than a file has the lock's name.</exception>
     public static DataFolder Claim()
     {
         var userData = Environment.GetFolderPath(
@@ -63,6 +63,12 @@ internal sealed partial class DataFolder : IDisposable
             catch (IOException exception) when (exception.HResult == LockedCode)
             {
                 throw AlreadyRunning(path);
+            }
+            catch (NotAFileException exception)
+            {
+                // Whatever has its name may stand for another copy, or for nothing: nothing is read or written beside it.
+                throw new StartFailure(
+                    $"Vorlo cannot lock its data folder: {exception.Path} is not a file. Nothing was changed.");
             }
             catch (Exception exception) when (exception.IsStorageFailure())
             {
@@ -101,45 +107,48 @@ internal sealed partial class DataFolder : IDisposable
     private static StartFailure AlreadyRunning(string path) => new($"Vorlo is already running: another copy is using {path}.");
 
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
+    /// <exception cref="NotAFileException">Something other than a file has the lock file's name.</exception>
     private static FileStream Lock(string folder)
     {
-        var file = Open(System.IO.Path.Combine(Directory.CreateDirectory(folder).FullName, LockName));
+        var file = Open(new FolderStorage(Directory.CreateDirectory(folder).FullName));
         if (!OperatingSystem.IsWindows())
             CheckLock(file, folder);
         return file;
     }
 
-    private static FileStream Open(string lockPath)
+    private static FileStream Open(FolderStorage folder)
     {
         try
         {
-            return File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return folder.Open(LockName, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception exception) when (exception.IsStorageFailure() && exception.HResult != LockedCode)
+        catch (Exception exception) when (exception.IsStorageFailure() && exception is not NotAFileException
+            && exception.HResult != LockedCode)
         {
             // A folder that cannot be written may still hold the lock file of an earlier run, and locking needs no writing.
-            if (TryOpenToRead(lockPath) is { } file)
+            if (TryOpenToRead(folder) is { } file)
                 return file;
             throw;
         }
     }
 
-    /// <returns>None where that fails too, for any reason but another copy.</returns>
-    private static FileStream? TryOpenToRead(string lockPath)
+    /// <returns>None where that fails too, for any reason but another copy or something other than a file.</returns>
+    private static FileStream? TryOpenToRead(FolderStorage folder)
     {
         try
         {
-            return File.Open(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+            return folder.Open(LockName, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (Exception exception) when (exception.IsStorageFailure() && exception.HResult != LockedCode)
+        catch (Exception exception) when (exception.IsStorageFailure() && exception is not NotAFileException
+            && exception.HResult != LockedCode)
         {
             return null;
         }
     }
 
     /// <summary>
-    /// The runtime locks the file on Unix, but gives up in silence on every failure but another holder, as on a file system
-    /// without locks. So the lock is taken once more here, where the result shows: the handle's own lock is no obstacle.
+    /// The runtime locks on Unix only a file that it makes, and gives up in silence on every failure but another holder, as on
+    /// a file system without locks. So the lock is taken here, where the result shows: the handle's own lock is no obstacle.
     /// </summary>
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
     private static void CheckLock(FileStream file, string folder)

@@ -4,15 +4,6 @@ namespace Engine.Platform;
 
 public sealed class FolderStorage(string folder) : IStorage
 {
-    /// <summary>
-    /// What the runtime says elsewhere than on Windows when a file cannot be made because its name is taken: the system's own
-    /// number for that, which Linux and macOS share.
-    /// </summary>
-    private const int UnixTaken = 17;
-
-    /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
-    private static readonly int[] TakenCodes = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
-
     public string PathOf(string name) =>
         name == Path.GetFileName(name)
             ? Path.Combine(folder, name)
@@ -22,10 +13,27 @@ public sealed class FolderStorage(string folder) : IStorage
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)).Length;
 
+    /// <summary>
+    /// Opens a file of the folder as the runtime does, following links, but only a plain file: a named pipe, which would hold
+    /// the open until something opened its other end, or a folder, a device or a socket is refused at once. A file that
+    /// <paramref name="mode"/> makes is made as <see cref="FileMode.CreateNew"/> makes one, which opens nothing that stands
+    /// under the name.
+    /// </summary>
+    /// <param name="mode">
+    /// <see cref="FileMode.Open"/>, <see cref="FileMode.OpenOrCreate"/> or <see cref="FileMode.Append"/>.
+    /// </param>
+    /// <param name="share">
+    /// Held to on Windows. Elsewhere the system keeps no open files apart, and only a file made here takes the runtime's lock
+    /// for it; a caller that needs a lock takes it itself.
+    /// </param>
+    /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    public FileStream Open(string name, FileMode mode, FileAccess access, FileShare share = FileShare.Read) =>
+        NativeFiles.Open(PathOf(name), mode, access, share);
+
     public byte[] Read(string name, int maxBytes = int.MaxValue)
     {
         // The length comes from the open file, not from a look at its name, which may fail where the open does not.
-        using var file = File.OpenRead(PathOf(name));
+        using var file = Open(name, FileMode.Open, FileAccess.Read);
         if (file.Length > maxBytes)
             throw new InvalidDataException($"{PathOf(name)} holds more than {maxBytes} bytes.");
 
@@ -50,7 +58,8 @@ public sealed class FolderStorage(string folder) : IStorage
     public void Append(string name, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(folder);
-        File.AppendAllBytes(PathOf(name), bytes);
+        using var file = Open(name, FileMode.Append, FileAccess.Write);
+        file.Write(bytes);
     }
 
     public void Move(string from, string to)
@@ -72,7 +81,7 @@ public sealed class FolderStorage(string folder) : IStorage
     {
         // Held open while it is removed; where the system keeps others from writing to a file held so, as Windows does,
         // nothing can fill it in between.
-        using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        using var file = Open(name, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         if (file.Length != 0)
             return false;
 
@@ -102,7 +111,7 @@ public sealed class FolderStorage(string folder) : IStorage
                 File.Move(from, to, overwrite: false);
                 return true;
             }
-            catch (IOException exception) when (TakenCodes.Contains(exception.HResult))
+            catch (IOException exception) when (IsTaken(exception))
             {
                 return false;
             }
@@ -149,7 +158,7 @@ public sealed class FolderStorage(string folder) : IStorage
             new FileStream(path, FileMode.CreateNew, FileAccess.Write).Dispose();
             return true;
         }
-        catch (IOException exception) when (exception.HResult == UnixTaken)
+        catch (IOException exception) when (IsTaken(exception))
         {
             return false;
         }

@@ -5,8 +5,8 @@ namespace Engine.Platform;
 
 /// <summary>
 /// The file calls whose outcome the runtime does not pass on: it drops a failed sync, its move without replacing renames
-/// once a look has not found the name, and its move copies the file in place where the system refuses to rename it. Only
-/// <see cref="FolderStorage"/> calls them.
+/// once a look has not found the name, its move copies the file in place where the system refuses to rename it, and its
+/// open waits on a named pipe until something opens the other end. Only <see cref="FolderStorage"/> calls them.
 /// </summary>
 internal static partial class NativeFiles
 {
@@ -17,10 +17,18 @@ internal static partial class NativeFiles
     private const uint RenameNoReplace = 1;
     private const uint RenameExclusive = 4;
     private const int FullFileSync = 51;
+    private const int SetStatusFlags = 4;
+    private const int EmptyPath = 0x1000;
+    private const uint TypeOnly = 1;
+    private const int TypeBits = 0xF000;
+    private const int PlainFileType = 0x8000;
 
     /// <summary>Windows' words for a device or file system that cannot sync.</summary>
     private const int InvalidFunction = 1;
     private const int NotSupported = 50;
+
+    /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
+    private static readonly int[] WindowsTaken = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
 
     public enum Outcome
     {
@@ -67,13 +75,42 @@ internal static partial class NativeFiles
         if (OperatingSystem.IsWindows())
             return;
 
-        var handle = open(folder, Unix.ReadOnly);
+        var handle = open(folder, Unix.OpenFlags(FileAccess.Read));
         if (handle < 0)
             throw Unix.Failure(Unix.Last, folder);
 
         using var opened = new SafeFileHandle(handle, ownsHandle: true);
         Sync(opened, folder);
     }
+
+    /// <inheritdoc cref="FolderStorage.Open"/>
+    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, mode, access, share);
+
+        try
+        {
+            return OpenPlain(path, mode, access);
+        }
+        catch (FileNotFoundException) when (mode != FileMode.Open)
+        {
+            // Made below, unless something else makes it first.
+        }
+
+        try
+        {
+            return new FileStream(path, FileMode.CreateNew, access, share);
+        }
+        catch (IOException exception) when (IsTaken(exception))
+        {
+            return OpenPlain(path, mode, access);
+        }
+    }
+
+    /// <summary>Whether the runtime refused to make a file, or to move one without replacing, because the name is taken.</summary>
+    public static bool IsTaken(IOException exception) =>
+        OperatingSystem.IsWindows() ? WindowsTaken.Contains(exception.HResult) : exception.HResult == Unix.Exists;
 
     /// <summary>The system's own rename that refuses a taken name, where there is one (Linux, macOS).</summary>
     public static Outcome RenameIfFree(string from, string to)
@@ -131,6 +168,65 @@ internal static partial class NativeFiles
             throw Unix.Failure(Unix.Last, from);
     }
 
+    /// <summary>
+    /// Opened without waiting, told by the open file itself, which cannot change what it is as a name can, and then made to
+    /// wait as the runtime's files do.
+    /// </summary>
+    private static FileStream OpenPlain(string path, FileMode mode, FileAccess access)
+    {
+        var handle = open(path, Unix.OpenFlags(access) | Unix.NonBlocking);
+        if (handle < 0)
+        {
+            var errno = Unix.Last;
+            throw Unix.MeansNotAFile(errno) ? new NotAFileException(path) : Unix.Failure(errno, path);
+        }
+
+        var file = new SafeFileHandle(handle, ownsHandle: true);
+        try
+        {
+            if (!IsPlainFile(file, path))
+                throw new NotAFileException(path);
+
+            // Apple's arm64 passes the call's optional argument elsewhere than a fixed one; a plain file takes no notice of the
+            // flag anyway.
+            if (!Unix.PassesOptionalArgumentsApart && fcntl(file, SetStatusFlags, 0) != 0)
+                throw Unix.Failure(Unix.Last, path);
+
+            var stream = new FileStream(file, access);
+            if (mode == FileMode.Append)
+                stream.Seek(0, SeekOrigin.End);
+            return stream;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static unsafe bool IsPlainFile(SafeFileHandle file, string path)
+    {
+        // Linux's own call has one layout on every processor; Apple's has the type in its second field, once the 64-bit
+        // layout is asked for by name on x64.
+        var status = stackalloc byte[256];
+        int result;
+        try
+        {
+            result = OperatingSystem.IsLinux() ? statx(file, "", EmptyPath, TypeOnly, status)
+                : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstat64(file, status)
+                : fstat(file, status);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library older than the call. The open has not waited all the same.
+            return true;
+        }
+
+        if (result != 0)
+            throw Unix.Failure(Unix.Last, path);
+        return (*(ushort*)(status + (OperatingSystem.IsLinux() ? 28 : 4)) & TypeBits) == PlainFileType;
+    }
+
     private static Outcome OutcomeOf(int result, string from)
     {
         if (result == 0)
@@ -147,6 +243,19 @@ internal static partial class NativeFiles
 
     [LibraryImport(C, SetLastError = true)]
     private static partial int fcntl(SafeFileHandle file, int command);
+
+    /// <summary>Not on Apple's arm64, where the last argument is an optional one; see <see cref="open"/>.</summary>
+    [LibraryImport(C, SetLastError = true)]
+    private static partial int fcntl(SafeFileHandle file, int command, int argument);
+
+    [LibraryImport(C, SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int statx(SafeFileHandle folder, string path, int flags, uint mask, byte* status);
+
+    [LibraryImport(C, SetLastError = true)]
+    private static unsafe partial int fstat(SafeFileHandle file, byte* status);
+
+    [LibraryImport(C, EntryPoint = "fstat$INODE64", SetLastError = true)]
+    private static unsafe partial int fstat64(SafeFileHandle file, byte* status);
 
     /// <summary>
     /// Only ever without a mode: the call takes it as an optional argument, which Apple's arm64 passes elsewhere than a fixed
@@ -177,17 +286,37 @@ internal static partial class NativeFiles
     /// <summary>The numbers that differ between Linux and the systems that share Apple's.</summary>
     private static class Unix
     {
+        /// <summary>
+        /// The system's number for a taken name, which Linux and macOS share, and which the runtime passes on as the code of
+        /// its failure to make a file there.
+        /// </summary>
         public const int Exists = 17;
         private const int NotPermitted = 1;
         private const int NotFound = 2;
+        private const int NoSuchDevice = 6;
         private const int Denied = 13;
+        private const int IsFolder = 21;
         private const int Invalid = 22;
 
         private static readonly bool IsLinux = OperatingSystem.IsLinux();
 
-        public static int ReadOnly => IsLinux ? 0x80000 : 0x1000000;
+        public static bool PassesOptionalArgumentsApart =>
+            OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
+
+        public static int NonBlocking => IsLinux ? 0x800 : 0x4;
+
+        private static int CloseOnExec => IsLinux ? 0x80000 : 0x1000000;
 
         public static int Last => Marshal.GetLastPInvokeError();
+
+        public static int OpenFlags(FileAccess access) =>
+            CloseOnExec | access switch { FileAccess.Read => 0, FileAccess.Write => 1, _ => 2 };
+
+        /// <summary>
+        /// What an open without waiting says of a named pipe that nothing reads, a socket or a device that is missing, and of a
+        /// folder opened to write to: never of a plain file.
+        /// </summary>
+        public static bool MeansNotAFile(int errno) => errno is NoSuchDevice or IsFolder;
 
         private static int NoSuchCall => IsLinux ? 38 : 78;
 

@@ -138,6 +138,36 @@ public sealed class PlatformTests
         }
     }
 
+    [Theory]
+    [InlineData("read")]
+    [InlineData("append")]
+    [InlineData("remove if empty")]
+    public async Task A_named_pipe_under_a_name_is_refused_at_once_and_left_as_it_is(string use)
+    {
+        var root = Directory.CreateTempSubdirectory();
+        try
+        {
+            var disk = new FolderStorage(root.FullName);
+            Process.Start("mkfifo", [disk.PathOf("log")]).WaitForExit();
+            Action open = use switch
+            {
+                "read" => () => disk.Read("log"),
+                "append" => () => disk.Append("log", [1]),
+                _ => () => disk.RemoveIfEmpty("log"),
+            };
+
+            // Nothing opens the other end, so an open that waits for it never returns.
+            await Task.Run(() => Should.Throw<NotAFileException>(open))
+                .WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+
+            root.GetFileSystemInfos().Select(entry => entry.Name).ShouldBe(["log"]);
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void The_analytics_log_stays_bounded_and_every_line_is_whole()
     {
