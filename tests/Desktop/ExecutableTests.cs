@@ -82,7 +82,7 @@ public sealed class ExecutableTests : IDisposable
         Programs.Run("xdotool", "windowactivate", "--sync", window);
         TakeNextSave();
 
-        using var other = new GameWindow();
+        using var other = new GameWindow(ScreenRoom.Unknown);
         Programs.Run("xdotool", "windowactivate", Programs.WindowOf(Environment.ProcessId));
 
         TakeNextSave();
@@ -217,7 +217,10 @@ public sealed class ExecutableTests : IDisposable
             .ShouldBeTrue($"The box with its frame lies at {(left, top, width, height)} on a screen of 640x480.");
     }
 
-    /// <summary>Players set SDL's video driver once for their other games, and a copy of the game may lack the library.</summary>
+    /// <summary>
+    /// Players set SDL's video driver once for their other games, and a copy of the game may lack the library. The driver is
+    /// asked through the game window's own display all the same.
+    /// </summary>
     [Theory]
     [InlineData("SDL_VIDEODRIVER", "wayland")]
     [InlineData("SDL_VIDEO_DRIVER", "wayland")]
@@ -225,7 +228,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("SDL_VIDEODRIVER", "offscreen")]
     [InlineData(null, "no SDL library")]
     [SupportedOSPlatform("linux")]
-    public void What_keeps_the_driver_check_from_seeing_the_game_window_s_display_leaves_the_game_to_its_window(
+    public void Neither_an_SDL_setting_nor_a_missing_SDL_library_keeps_the_driver_check_or_the_window_from_the_display(
         string? setting, string value)
     {
         PlayAsVeteran(raids: 1);
@@ -246,9 +249,7 @@ public sealed class ExecutableTests : IDisposable
         var errors = ErrorsAtExit(game);
         game.ExitCode.ShouldBe(0, errors);
         errors.ShouldNotContain("Vorlo cannot");
-        errors.Split('\n').Where(line => line.StartsWith("Warning: Vorlo could not check")).ShouldBe(setting is null
-            ? ["Warning: Vorlo could not check its graphics driver before opening its window: the SDL library cannot be loaded."]
-            : []);
+        errors.ShouldNotContain("Vorlo could not check");
         Unstamped(out _).ShouldBe(stored);
     }
 
@@ -373,7 +374,7 @@ public sealed class ExecutableTests : IDisposable
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Alert Your progress")), Programs.Patience)
             .ShouldBeTrue("No alert was raised.");
         Programs.Run("xdotool", "windowactivate", "--sync", window);
-        using (new GameWindow())
+        using (new GameWindow(ScreenRoom.Unknown))
             Programs.Run("xdotool", "windowactivate", Programs.WindowOf(Environment.ProcessId));
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Application paused True")), Programs.Patience)
             .ShouldBeTrue("The game did not pause.");
