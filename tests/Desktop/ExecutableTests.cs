@@ -584,16 +584,23 @@ public sealed class ExecutableTests : IDisposable
         (progress.Currency.Soft, progress.Currency.Hostages, progress.Progression.UnlockedLocationLevel).ShouldBe((7271, 20, 3));
     }
 
+    /// <summary>
+    /// The window with its frame keeps clear of a panel, and is as large as its shape lets it be there: a frame taken for
+    /// larger than the manager's would leave room unused.
+    /// </summary>
     [Theory]
-    [InlineData(800, 600, true)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(800, 600, false)]
+    [InlineData(800, 600, true, 0)]
+    [InlineData(1024, 768, true, 0)]
+    [InlineData(1280, 720, true, 0)]
+    [InlineData(1280, 720, true, 100)]
+    [InlineData(800, 600, false, 0)]
+    [SupportedOSPlatform("linux")]
     public void The_whole_window_with_its_title_bar_opens_on_a_small_screen_and_the_game_is_drawn_in_it(
-        int width, int height, bool managed)
+        int width, int height, bool managed, int panel)
     {
         PlayAsVeteran(raids: 1);
         using var screen = new VirtualScreen(width, height, managed);
+        using var taskBar = panel > 0 ? screen.Panel(panel) : null;
         var game = Start(display: screen.Display);
         var window = Programs.WindowOf(game.Id, screen.Display);
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Loading lobby")), Programs.Patience)
@@ -601,8 +608,11 @@ public sealed class ExecutableTests : IDisposable
 
         var outline = screen.Outline(window);
         var (left, top, outerWidth, outerHeight) = outline;
-        (left >= 0 && top >= 0 && left + outerWidth <= width && top + outerHeight <= height)
-            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height}.");
+        var room = (Width: width, Height: height - panel);
+        (left >= 0 && top >= 0 && left + outerWidth <= room.Width && top + outerHeight <= room.Height)
+            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height} beside a panel of {panel}.");
+        (outerWidth >= room.Width - 1 || outerHeight >= room.Height - 1)
+            .ShouldBeTrue($"The window with its frame is {outerWidth}x{outerHeight} where {room} is free.");
 
         // Nothing but the picture draws the screen's black away, and it reaches each corner only if it fills the window.
         var drawn = screen.Area(window);

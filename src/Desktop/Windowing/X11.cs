@@ -37,6 +37,9 @@ public static unsafe partial class X11
         nint display, nint window, [MarshalAs(UnmanagedType.Bool)] bool propagate, nint mask, void* message);
 
     [LibraryImport(Library)]
+    public static partial int XMapWindow(nint display, nint window);
+
+    [LibraryImport(Library)]
     public static partial int XFlush(nint display);
 
     [LibraryImport(Library)]
@@ -46,6 +49,10 @@ public static unsafe partial class X11
     public static partial int XGetWindowProperty(
         nint display, nint window, nint property, nint offset, nint length, [MarshalAs(UnmanagedType.Bool)] bool delete,
         nint type, out nint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out nint data);
+
+    [LibraryImport(Library)]
+    public static partial int XChangeProperty(
+        nint display, nint window, nint property, nint type, int format, int mode, void* data, int items);
 
     [LibraryImport(Library)]
     public static partial int XFree(nint data);
