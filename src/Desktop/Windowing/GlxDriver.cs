@@ -84,11 +84,18 @@ internal static unsafe class GlxDriver
             return $"the display lacks {ProfileExtension}";
 
         var create = (delegate* unmanaged<nint, nint, nint, int, int*, nint>)glXGetProcAddressARB("glXCreateContextAttribsARB");
+        if (create == null)
+            return $"the display lacks {ProfileExtension}";
+
         var attributes = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, None };
         var context = create(display, config, 0, 1, attributes);
         XSync(display, false);
         if (context == 0 || error != 0)
+        {
+            if (context != 0)
+                glXDestroyContext(display, context);
             return ErrorText(display);
+        }
 
         try
         {
@@ -108,7 +115,11 @@ internal static unsafe class GlxDriver
         var context = glXCreateNewContext(display, config, RgbaType, 0, true);
         XSync(display, false);
         if (context == 0 || error != 0)
+        {
+            if (context != 0)
+                glXDestroyContext(display, context);
             return null;
+        }
 
         try
         {
