@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Desktop.Windowing;
 using Game.Data.Player.Persistence;
 
@@ -582,6 +583,25 @@ public sealed class ExecutableTests : IDisposable
         // A run that lasts may have taken the veteran into a raid, which changes other figures.
         var progress = SaveCodec.Decode(File.ReadAllBytes(SavePath))!;
         (progress.Currency.Soft, progress.Currency.Hostages, progress.Progression.UnlockedLocationLevel).ShouldBe((7271, 20, 3));
+    }
+
+    /// <summary>Asking the driver before the window costs no second load of it, which is much of what opening a window takes.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_driver_that_the_check_loads_stays_loaded_for_the_window()
+    {
+        PlayAsVeteran(raids: 1);
+        var trace = Path.Combine(userData.FullName, "trace.txt");
+        var game = Start(under: Strace(trace, "-e", "trace=openat", "-e", "status=successful"));
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
+            Programs.Patience).ShouldBeTrue("The game drew nothing.");
+        Programs.Run("kill", "-TERM", $"{game.Id}");
+
+        // Mesa's, in either of the forms that it ships its drivers in; another vendor's loads none of them.
+        var loads = Traced(trace).Select(line => Regex.Match(line, @"""([^""]*/(?:[^/""]+_dri|libgallium[^/""]*)\.so)""")).Where(found => found.Success)
+            .GroupBy(found => found.Groups[1].Value).ToDictionary(file => file.Key, file => file.Count());
+        loads.Values.ShouldAllBe(count => count == 1, string.Join(", ", loads));
     }
 
     /// <summary>

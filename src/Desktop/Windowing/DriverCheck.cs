@@ -42,7 +42,8 @@ internal static unsafe partial class DriverCheck
         if (OperatingSystem.IsLinux())
         {
             cannotAsk = GlxDriver.Ask(DisplayProbe.Display, out refusal);
-            room = X11Screen.Read(DisplayProbe.Display);
+            if (refusal is null)
+                room = X11Screen.Read(DisplayProbe.Display);
         }
         else
         {
