@@ -15,7 +15,9 @@ internal static unsafe partial class DriverCheck
 {
     public const string NeededVersion = "3.3";
 
-    private const int VersionName = 0x1F02;
+    /// <summary>What OpenGL names the driver's version by, when asked for its text.</summary>
+    public const int VersionName = 0x1F02;
+
     private const string Advice = "Updating the graphics driver may help.";
 
     /// <summary>What a driver said when asked for the context it would not make.</summary>

@@ -23,7 +23,6 @@ internal static unsafe class GlxDriver
     private const int MinorVersion = 0x2092;
     private const int ProfileMask = 0x9126;
     private const int CoreProfile = 0x1;
-    private const int VersionName = 0x1F02;
     private const string ProfileExtension = "GLX_ARB_create_context_profile";
 
     /// <summary>The code of the last X error while the driver is asked, which would otherwise end the process.</summary>
@@ -124,7 +123,7 @@ internal static unsafe class GlxDriver
         try
         {
             return glXMakeContextCurrent(display, surface, surface, context)
-                ? DriverCheck.VersionOf(Marshal.PtrToStringUTF8(glGetString(VersionName)))
+                ? DriverCheck.VersionOf(Marshal.PtrToStringUTF8(glGetString(DriverCheck.VersionName)))
                 : null;
         }
         finally
