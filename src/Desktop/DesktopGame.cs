@@ -10,7 +10,8 @@ using Engine.Time;
 namespace Desktop;
 
 /// <summary>Plays the game on the real clock until the player leaves or the game gives up.</summary>
-internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
+/// <param name="screen">What the screen leaves to the window.</param>
+internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit, ScreenRoom screen)
 {
     public const int Success = 0;
     public const int Failure = 1;
@@ -30,7 +31,7 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
 
         // Each takes a few tenths of a second, and neither needs the other.
         var starting = loop.StartAside(GameContent.Start);
-        using var window = OpenWindow(starting);
+        using var window = OpenWindow(starting, screen);
         starting.GetAwaiter().GetResult();
 
         using var audio = new AudioDevice();
@@ -60,7 +61,7 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     /// be closed. Where no X display answers, a Wayland desktop may still show the box its own way; elsewhere the terminal is
     /// all there is. A request to end while the box is up ends the game at once.
     /// </summary>
-    public static void ShowRefusal(StartFailure failure, QuitSignals quit)
+    public static void ShowRefusal(StartFailure failure, QuitSignals quit, ScreenRoom screen)
     {
         // A box that cannot be shown either leaves the terminal's line, which is all there is then.
         if (DisplayProbe.Problem() is not null)
@@ -68,17 +69,17 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
             if (DisplayProbe.IsOnWayland)
                 MessageBox.Show(failure.Message, quit, throughX: false);
         }
-        else if (!failure.GameWindowCanShow || !TryShowNotice(failure.Message, quit))
+        else if (!failure.GameWindowCanShow || !TryShowNotice(failure.Message, quit, screen))
         {
             MessageBox.Show(failure.Message, quit);
         }
     }
 
-    private static bool TryShowNotice(string reason, QuitSignals quit)
+    private static bool TryShowNotice(string reason, QuitSignals quit, ScreenRoom screen)
     {
         try
         {
-            using var window = new GameWindow();
+            using var window = new GameWindow(screen);
             ShowNotice(window, reason, quit);
             return true;
         }
@@ -93,11 +94,11 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit)
     }
 
     /// <exception cref="StartFailure"/>
-    private static GameWindow OpenWindow(Task starting)
+    private static GameWindow OpenWindow(Task starting, ScreenRoom screen)
     {
         try
         {
-            return new GameWindow();
+            return new GameWindow(screen);
         }
         catch
         {

@@ -83,7 +83,7 @@ public sealed class ExecutableTests : IDisposable
         Programs.Run("xdotool", "windowactivate", "--sync", window);
         TakeNextSave();
 
-        using var other = new GameWindow();
+        using var other = new GameWindow(ScreenRoom.Unknown);
         Programs.Run("xdotool", "windowactivate", Programs.WindowOf(Environment.ProcessId));
 
         TakeNextSave();
@@ -237,7 +237,10 @@ public sealed class ExecutableTests : IDisposable
             .ShouldBeTrue($"The box with its frame lies at {(left, top, width, height)} on a screen of 640x480.");
     }
 
-    /// <summary>Players set SDL's video driver once for their other games, and a copy of the game may lack the library.</summary>
+    /// <summary>
+    /// Players set SDL's video driver once for their other games, and a copy of the game may lack the library. The driver is
+    /// asked through the game window's own display all the same.
+    /// </summary>
     [Theory]
     [InlineData("SDL_VIDEODRIVER", "wayland")]
     [InlineData("SDL_VIDEO_DRIVER", "wayland")]
@@ -245,7 +248,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("SDL_VIDEODRIVER", "offscreen")]
     [InlineData(null, "no SDL library")]
     [SupportedOSPlatform("linux")]
-    public void What_keeps_the_driver_check_from_seeing_the_game_window_s_display_leaves_the_game_to_its_window(
+    public void Neither_an_SDL_setting_nor_a_missing_SDL_library_keeps_the_driver_check_or_the_window_from_the_display(
         string? setting, string value)
     {
         PlayAsVeteran(raids: 1);
@@ -266,9 +269,7 @@ public sealed class ExecutableTests : IDisposable
         var errors = ErrorsAtExit(game);
         game.ExitCode.ShouldBe(0, errors);
         errors.ShouldNotContain("Vorlo cannot");
-        errors.Split('\n').Where(line => line.StartsWith("Warning: Vorlo could not check")).ShouldBe(setting is null
-            ? ["Warning: Vorlo could not check its graphics driver before opening its window: the SDL library cannot be loaded."]
-            : []);
+        errors.ShouldNotContain("Vorlo could not check");
         Unstamped(out _).ShouldBe(stored);
     }
 
@@ -432,7 +433,7 @@ public sealed class ExecutableTests : IDisposable
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Alert Your progress")), Programs.Patience)
             .ShouldBeTrue("No alert was raised.");
         Programs.Run("xdotool", "windowactivate", "--sync", window);
-        using (new GameWindow())
+        using (new GameWindow(ScreenRoom.Unknown))
             Programs.Run("xdotool", "windowactivate", Programs.WindowOf(Environment.ProcessId));
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Application paused True")), Programs.Patience)
             .ShouldBeTrue("The game did not pause.");
@@ -653,16 +654,42 @@ public sealed class ExecutableTests : IDisposable
         (progress.Currency.Soft, progress.Currency.Hostages, progress.Progression.UnlockedLocationLevel).ShouldBe((7271, 20, 3));
     }
 
+    /// <summary>Asking the driver before the window costs no second load of it, which is much of what opening a window takes.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_driver_that_the_check_loads_stays_loaded_for_the_window()
+    {
+        PlayAsVeteran(raids: 1);
+        var trace = Path.Combine(userData.FullName, "trace.txt");
+        var game = Start(under: Strace(trace, "-e", "trace=openat", "-e", "status=successful"));
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
+            Programs.Patience).ShouldBeTrue("The game drew nothing.");
+        Programs.Run("kill", "-TERM", $"{game.Id}");
+
+        // Mesa's, in either of the forms that it ships its drivers in; another vendor's loads none of them.
+        var loads = Traced(trace).Select(line => Regex.Match(line, @"""([^""]*/(?:[^/""]+_dri|libgallium[^/""]*)\.so)""")).Where(found => found.Success)
+            .GroupBy(found => found.Groups[1].Value).ToDictionary(file => file.Key, file => file.Count());
+        loads.Values.ShouldAllBe(count => count == 1, string.Join(", ", loads));
+    }
+
+    /// <summary>
+    /// The window with its frame keeps clear of a panel, and is as large as its shape lets it be there: a frame taken for
+    /// larger than the manager's would leave room unused.
+    /// </summary>
     [Theory]
-    [InlineData(800, 600, true)]
-    [InlineData(1024, 768, true)]
-    [InlineData(1280, 720, true)]
-    [InlineData(800, 600, false)]
+    [InlineData(800, 600, true, 0)]
+    [InlineData(1024, 768, true, 0)]
+    [InlineData(1280, 720, true, 0)]
+    [InlineData(1280, 720, true, 100)]
+    [InlineData(800, 600, false, 0)]
+    [SupportedOSPlatform("linux")]
     public void The_whole_window_with_its_title_bar_opens_on_a_small_screen_and_the_game_is_drawn_in_it(
-        int width, int height, bool managed)
+        int width, int height, bool managed, int panel)
     {
         PlayAsVeteran(raids: 1);
         using var screen = new VirtualScreen(width, height, managed);
+        using var taskBar = panel > 0 ? screen.Panel(panel) : null;
         var game = Start(display: screen.Display);
         var window = Programs.WindowOf(game.Id, screen.Display);
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Loading lobby")), Programs.Patience)
@@ -670,8 +697,11 @@ public sealed class ExecutableTests : IDisposable
 
         var outline = screen.Outline(window);
         var (left, top, outerWidth, outerHeight) = outline;
-        (left >= 0 && top >= 0 && left + outerWidth <= width && top + outerHeight <= height)
-            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height}.");
+        var room = (Width: width, Height: height - panel);
+        (left >= 0 && top >= 0 && left + outerWidth <= room.Width && top + outerHeight <= room.Height)
+            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height} beside a panel of {panel}.");
+        (outerWidth >= room.Width - 1 || outerHeight >= room.Height - 1)
+            .ShouldBeTrue($"The window with its frame is {outerWidth}x{outerHeight} where {room} is free.");
 
         // Nothing but the picture draws the screen's black away, and it reaches each corner only if it fills the window.
         var drawn = screen.Area(window);

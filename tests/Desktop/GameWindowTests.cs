@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Desktop.Windowing;
 using Engine;
 using Engine.Input;
@@ -14,7 +15,7 @@ namespace Tests.Desktop;
 
 public sealed class GameWindowTests : IDisposable
 {
-    private readonly GameWindow window = new() { MaxFrameRate = 60 };
+    private readonly GameWindow window = new(ScreenRoom.Unknown) { MaxFrameRate = 60 };
     private readonly GameLoop loop = new(new PlatformServices(new MemoryStorage(), new ManualClock()), seed: 1);
     private readonly string id = Programs.WindowOf(Environment.ProcessId);
     private readonly List<PointerInput> buttonInputs = [];
@@ -33,6 +34,7 @@ public sealed class GameWindowTests : IDisposable
 
     /// <summary>The tests find the game's window while it, or anything else, makes and destroys others.</summary>
     [Fact]
+    [SupportedOSPlatform("linux")]
     public void A_window_is_found_while_others_come_and_go()
     {
         using var churn = new WindowChurn();

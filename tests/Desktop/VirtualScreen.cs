@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using static Desktop.Windowing.X11;
 
 namespace Tests.Desktop;
 
@@ -7,9 +10,12 @@ internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
     private readonly Process? manager;
+    private readonly (int Width, int Height) size;
 
     public VirtualScreen(int width, int height, bool managed)
     {
+        size = (width, height);
+
         // The server picks a free display itself and says which.
         server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset"])
         {
@@ -63,6 +69,27 @@ internal sealed class VirtualScreen : IDisposable
         return outline;
     }
 
+    /// <summary>
+    /// Keeps a panel along the bottom of the screen until disposed, as a desktop's task bar, which a window manager keeps other
+    /// windows clear of.
+    /// </summary>
+    [SupportedOSPlatform("linux")]
+    public IDisposable Panel(int height)
+    {
+        // A manager that has only just started may pass over a window that comes meanwhile, so a panel that it leaves
+        // unmanaged is made again.
+        var workArea = $"0, 0, {size.Width}, {size.Height - height}";
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Programs.Patience;)
+        {
+            var panel = new Panel(Display, size.Width, size.Height, height);
+            if (SpinWait.SpinUntil(() => Run("xprop", "-root", "_NET_WORKAREA").Contains(workArea), TimeSpan.FromSeconds(1)))
+                return panel;
+            panel.Dispose();
+        }
+
+        throw new ShouldAssertException("The window manager did not leave the panel clear.");
+    }
+
     /// <summary>A pixel of what the screen shows, in hex.</summary>
     public string Pixel(int x, int y) => Run("import", "-window", "root", "-depth", "8", "-format", $"%[hex:p{{{x},{y}}}]", "info:");
 
@@ -82,4 +109,38 @@ internal sealed class VirtualScreen : IDisposable
         string Id(string label) => tree.Split('\n').Single(line => line.Contains(label)).Split(':')[1].Trim().Split(' ')[0];
         return (Id("Parent window id"), Id("Root window id"));
     }
+}
+
+/// <summary>A window along the bottom of the screen that asks to be kept clear, as the common desktop conventions say.</summary>
+[SupportedOSPlatform("linux")]
+internal sealed unsafe class Panel : IDisposable
+{
+    private const int Cardinal = 6;
+    private const int Replace = 0;
+
+    private readonly nint display;
+
+    public Panel(string displayName, int screenWidth, int screenHeight, int height)
+    {
+        var name = Marshal.StringToCoTaskMemUTF8(displayName);
+        display = XOpenDisplay(name);
+        Marshal.FreeCoTaskMem(name);
+        (display != 0).ShouldBeTrue("The X server did not answer.");
+
+        var window = XCreateSimpleWindow(
+            display, XDefaultRootWindow(display), 0, screenHeight - height, (uint)screenWidth, (uint)height, 0, 0, 0);
+        // The bottom edge, from the left of the screen to its right, in the older form too, as panels give both.
+        nint[] strut = [0, 0, 0, height, 0, 0, 0, 0, 0, 0, 0, screenWidth - 1];
+        fixed (nint* edges = strut)
+        {
+            XChangeProperty(
+                display, window, XInternAtom(display, "_NET_WM_STRUT_PARTIAL", false), Cardinal, 32, Replace, edges, strut.Length);
+            XChangeProperty(display, window, XInternAtom(display, "_NET_WM_STRUT", false), Cardinal, 32, Replace, edges, 4);
+        }
+
+        XMapWindow(display, window);
+        XSync(display, false);
+    }
+
+    public void Dispose() => XCloseDisplay(display);
 }

@@ -8,17 +8,22 @@ namespace Desktop.Windowing;
 
 /// <summary>
 /// The window library crashes inside its own call where the driver cannot make the context that the game draws with, instead
-/// of saying so. So a hidden window of another library asks for that context first, which takes about a tenth of a second.
+/// of saying so. So the driver is asked for that context first: on Linux through the X display that the window opens on,
+/// elsewhere through a hidden window of another library.
 /// </summary>
 internal static unsafe partial class DriverCheck
 {
     public const string NeededVersion = "3.3";
 
-    private const int VersionName = 0x1F02;
+    /// <summary>What OpenGL names the driver's version by, when asked for its text.</summary>
+    public const int VersionName = 0x1F02;
+
     private const string Advice = "Updating the graphics driver may help.";
 
-    /// <summary>What the check learnt of the screen on the way, if it ran.</summary>
-    public static ScreenRoom? Room { get; private set; }
+    /// <summary>What a driver said when asked for the context it would not make.</summary>
+    /// <param name="Reason">Why not, in the driver's own words.</param>
+    /// <param name="OfferedVersion">The version that it makes when asked for none, if it says.</param>
+    public sealed record Refusal(string Reason, string? OfferedVersion);
 
     /// <summary>
     /// Touches nothing on disk, so that it can come before anything else. Without a display there is nothing to ask: the
@@ -26,21 +31,51 @@ internal static unsafe partial class DriverCheck
     /// that refuses the context stops the game here; where the check itself cannot be made, a warning says so, and the
     /// game's window tries.
     /// </summary>
+    /// <returns>What the screen leaves to the game's window, as far as it was learnt on the way.</returns>
     /// <exception cref="StartFailure"/>
-    public static void Check()
+    public static ScreenRoom Check()
     {
         if (DisplayProbe.Problem() is not null)
-            return;
+            return ScreenRoom.Unknown;
 
+        var room = ScreenRoom.Unknown;
+        Refusal? refusal = null;
         string? cannotAsk = null;
-        if ((Sdl.WithVideo(() => cannotAsk = AskForContext()) ?? cannotAsk) is { } reason)
-            EngineConsole.Warning($"Vorlo could not check its graphics driver before opening its window: {reason}.");
+        if (OperatingSystem.IsLinux())
+        {
+            cannotAsk = GlxDriver.Ask(DisplayProbe.Display, out refusal);
+            if (refusal is null)
+                room = X11Screen.Read(DisplayProbe.Display);
+        }
+        else
+        {
+            cannotAsk = Sdl.WithVideo(() => cannotAsk = AskThroughSdl(out refusal, out room)) ?? cannotAsk;
+        }
+
+        if (refusal is not null)
+            throw Refused(refusal);
+        if (cannotAsk is not null)
+            EngineConsole.Warning($"Vorlo could not check its graphics driver before opening its window: {cannotAsk}.");
+        return room;
     }
 
-    /// <returns>Why the context could not be asked for, if it could not.</returns>
-    /// <exception cref="StartFailure">The driver refused the context.</exception>
-    private static string? AskForContext()
+    /// <summary>The major and minor version at the start of what the driver calls its version, if it is there.</summary>
+    public static string? VersionOf(string? text) =>
+        text is not null && VersionNumber().Match(text) is { Success: true } number ? number.Value : null;
+
+    private static StartFailure Refused(Refusal refusal) => DisplayProbe.Failure(refusal.OfferedVersion switch
     {
+        null => $"the graphics driver offers no OpenGL ({refusal.Reason}), and Vorlo needs {NeededVersion}. {Advice}",
+        var offered when IsOlder(offered) =>
+            $"the graphics driver offers OpenGL {offered}, and Vorlo needs {NeededVersion}. {Advice}",
+        var offered => $"the graphics driver offers OpenGL {offered}, but not the {NeededVersion} core profile "
+            + $"that Vorlo needs ({refusal.Reason}). {Advice}",
+    });
+
+    /// <returns>Why the context could not be asked for, if it could not.</returns>
+    private static string? AskThroughSdl(out Refusal? refusal, out ScreenRoom room)
+    {
+        (refusal, room) = (null, ScreenRoom.Unknown);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var window = SDL_CreateWindow(GameWindow.Title, 1, 1, flags);
         if (window == null)
@@ -48,6 +83,8 @@ internal static unsafe partial class DriverCheck
 
         try
         {
+            room = ScreenRoom.Of(window);
+
             // As the window library asks.
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
             SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -58,20 +95,13 @@ internal static unsafe partial class DriverCheck
             if (core != null)
             {
                 SDL_GL_DestroyContext(core);
-                Room = ScreenRoom.Of(window);
                 return null;
             }
 
-            var refusal = SDL_GetError();
+            var reason = SDL_GetError() ?? "no reason given";
             SDL_GL_ResetAttributes();
-            throw Refusal(OfferedVersion(window) switch
-            {
-                null => $"the graphics driver offers no OpenGL ({refusal}), and Vorlo needs {NeededVersion}. {Advice}",
-                var offered when IsOlder(offered) =>
-                    $"the graphics driver offers OpenGL {offered}, and Vorlo needs {NeededVersion}. {Advice}",
-                var offered => $"the graphics driver offers OpenGL {offered}, but not the {NeededVersion} core profile "
-                    + $"that Vorlo needs ({refusal}). {Advice}",
-            });
+            refusal = new(reason, OfferedVersion(window));
+            return null;
         }
         finally
         {
@@ -89,17 +119,13 @@ internal static unsafe partial class DriverCheck
         try
         {
             var getString = SDL_GL_GetProcAddress("glGetString");
-            var text = getString == 0 ? null : Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)getString)(VersionName));
-            return text is not null && VersionNumber().Match(text) is { Success: true } number ? number.Value : null;
+            return getString == 0 ? null : VersionOf(Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)getString)(VersionName)));
         }
         finally
         {
             SDL_GL_DestroyContext(context);
         }
     }
-
-    private static StartFailure Refusal(string reason) =>
-        new($"Vorlo cannot open its window: {reason}") { GameWindowCanShow = false };
 
     private static bool IsOlder(string version) => Version.Parse(version) < Version.Parse(NeededVersion);
 

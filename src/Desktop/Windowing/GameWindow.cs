@@ -31,8 +31,9 @@ public sealed class GameWindow : IDisposable
     private readonly FrameRenderer renderer;
     private readonly int? largestTarget;
 
+    /// <param name="room">What the screen leaves to the window, as the start learnt it.</param>
     /// <exception cref="StartFailure"/>
-    public GameWindow()
+    public GameWindow(ScreenRoom room)
     {
         DisplayProbe.Check();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -48,7 +49,7 @@ public sealed class GameWindow : IDisposable
         {
             Raylib.SetExitKey(KeyboardKey.Null);
 
-            FitScreen();
+            FitScreen(room);
 
             RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : CommonRefreshRate;
             largestTarget = Gpu.QueryLargestTarget();
@@ -146,15 +147,13 @@ public sealed class GameWindow : IDisposable
     /// Opens at the initial size, larger on a dense screen, unless that with its frame would leave the work area; then at the
     /// largest of the same shape that does not.
     /// </summary>
-    private static void FitScreen()
+    private static void FitScreen(ScreenRoom room)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var position = Raylib.GetMonitorPosition(monitor);
-        var room = DriverCheck.Room;
-        var monitorArea = new Rectangle(
-            (int)position.X, (int)position.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var workArea = room?.WorkArea ?? monitorArea;
-        var frame = (OperatingSystem.IsLinux() ? DisplayProbe.Frame() : room?.Frame) ?? FrameSize.Assumed;
+        var workArea = room.Within(new Rectangle(
+            (int)position.X, (int)position.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
+        var frame = room.Frame ?? FrameSize.Assumed;
         var wanted = InitialSize * DenseScreenScale(workArea);
         var fit = WindowFit.Of(
             workArea, frame, new((int)wanted.X, (int)wanted.Y), new((int)MinimumSize.X, (int)MinimumSize.Y));

@@ -35,7 +35,7 @@ internal sealed class ShotsCommand(GameWindow window, string folder)
     public static Report Run(string folder)
     {
         Directory.CreateDirectory(folder);
-        using var window = new GameWindow { MaxFrameRate = 0 };
+        using var window = new GameWindow(ScreenRoom.Unknown) { MaxFrameRate = 0 };
         var command = new ShotsCommand(window, folder);
         command.TakeAll();
 

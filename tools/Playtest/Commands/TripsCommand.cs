@@ -33,7 +33,7 @@ internal sealed class TripsCommand(Session session)
     {
         // The kernel's own count: what is resident now, and the most that ever was, which no sampling between frames misses.
         using var process = Process.GetCurrentProcess();
-        using var window = new GameWindow { MaxFrameRate = 0 };
+        using var window = new GameWindow(ScreenRoom.Unknown) { MaxFrameRate = 0 };
         ShowNothing(window);
         process.Refresh();
         var bare = process.WorkingSet64;

@@ -1,25 +1,32 @@
 using System.Diagnostics;
+using System.Drawing;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using static Desktop.Windowing.X11;
 
 namespace Desktop.Windowing;
 
-/// <summary>
-/// Asks the X window manager how large a frame it would give a window that it has not yet shown, as window managers that
-/// follow the common desktop conventions answer.
-/// </summary>
+/// <summary>What the X screen leaves to windows, as window managers that follow the common desktop conventions tell.</summary>
 [SupportedOSPlatform("linux")]
-internal static unsafe partial class X11Frame
+internal static unsafe class X11Screen
 {
-    private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
     private const nint SubstructureMask = (1 << 19) | (1 << 20);
 
     /// <summary>Longer than any manager that answers at all takes, and short enough not to be noticed where none does.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.5);
 
+    public static ScreenRoom Read(nint display) => new(WorkArea(display), Frame(display));
+
+    /// <summary>That of the first desktop, as the manager keeps it clear of its panels; none where no manager says.</summary>
+    private static Rectangle? WorkArea(nint display) =>
+        Cardinals(display, XDefaultRootWindow(display), "_NET_WORKAREA", 4) is [var x, var y, var width, var height]
+            ? new Rectangle((int)x, (int)y, (int)width, (int)height)
+            : null;
+
+    /// <summary>How large a frame the manager would give a window that it has not yet shown.</summary>
     /// <returns>No frame where no window manager runs; none known where the manager does not answer.</returns>
-    public static FrameSize? Request(nint display)
+    private static FrameSize? Frame(nint display)
     {
         var root = XDefaultRootWindow(display);
         if (Cardinals(display, root, "_NET_SUPPORTING_WM_CHECK", 1) is null)
@@ -52,7 +59,7 @@ internal static unsafe partial class X11Frame
         }
     }
 
-    /// <summary>A property of whole numbers, if the window has it with that many.</summary>
+    /// <summary>A property of whole numbers, if the window has it with at least that many: the first of them.</summary>
     private static nint[]? Cardinals(nint display, nint window, string name, int count)
     {
         var property = XInternAtom(display, name, false);
@@ -84,32 +91,4 @@ internal static unsafe partial class X11Frame
         public nint MessageType;
         public int Format;
     }
-
-    [LibraryImport(X11)]
-    private static partial nint XDefaultRootWindow(nint display);
-
-    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
-
-    [LibraryImport(X11)]
-    private static partial nint XCreateSimpleWindow(
-        nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
-
-    [LibraryImport(X11)]
-    private static partial int XDestroyWindow(nint display, nint window);
-
-    [LibraryImport(X11)]
-    private static partial int XSendEvent(
-        nint display, nint window, [MarshalAs(UnmanagedType.Bool)] bool propagate, nint mask, Message* message);
-
-    [LibraryImport(X11)]
-    private static partial int XFlush(nint display);
-
-    [LibraryImport(X11)]
-    private static partial int XGetWindowProperty(
-        nint display, nint window, nint property, nint offset, nint length, [MarshalAs(UnmanagedType.Bool)] bool delete,
-        nint type, out nint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out nint data);
-
-    [LibraryImport(X11)]
-    private static partial int XFree(nint data);
 }
