@@ -4,21 +4,21 @@ using static SDL.SDL3;
 namespace Desktop.Windowing;
 
 /// <summary>
-/// The one way into SDL, which the start-up check and the system's message box use. The library ships beside the game, but a
-/// copy without it, or with one that is broken or too old, must still start: then nothing here gets past the first call.
+/// The one way into SDL, which the start-up check uses outside Linux, and the message box where no box program is
+/// installed. The library ships beside the game, but a copy without it, or with one that is broken or too old, must still
+/// start: then nothing here gets past the first call.
 /// </summary>
 internal static unsafe class Sdl
 {
     /// <summary>
-    /// Runs the call while SDL's video is up, on the X display on Linux. A library that cannot be loaded, here or in the
-    /// call, ends it as video that could not be had.
+    /// Runs the call while SDL's video is up. A library that cannot be loaded, here or in the call, ends it as video that
+    /// could not be had.
     /// </summary>
     /// <returns>Why SDL's video could not be had, or null once the call has run.</returns>
     public static string? WithVideo(Action use)
     {
         try
         {
-            UseX();
             if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
                 return $"SDL cannot start ({SDL_GetError()})";
 
