@@ -10,8 +10,7 @@ using Engine.Time;
 namespace Desktop;
 
 /// <summary>Plays the game on the real clock until the player leaves or the game gives up.</summary>
-/// <param name="screen">What the screen leaves to the window.</param>
-internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit, ScreenRoom screen)
+internal sealed class DesktopGame(QuitSignals quit)
 {
     public const int Success = 0;
     public const int Failure = 1;
@@ -20,18 +19,30 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit, Scree
 
     private static readonly TimeSpan StopNoticeTime = TimeSpan.FromSeconds(12);
 
+    /// <summary>What the screen leaves to the window, as far as the start has learnt it.</summary>
+    public ScreenRoom Screen { get; private set; } = ScreenRoom.Unknown;
+
     /// <returns>The exit code.</returns>
     /// <exception cref="StartFailure"/>
     public int Run()
     {
+        // The game may be unable to run at all, so nothing is read or written in the data folder before the driver has been
+        // asked and the folder is held. The content starts meanwhile, and waits for the folder where it first needs it.
+        var history = DataFolder.Look();
+        var claiming = Task.Run(() =>
+        {
+            Screen = DriverCheck.Check();
+            return DataFolder.Claim();
+        });
         var platform = new PlatformServices(
-            new FolderStorage(dataFolder.Path), TimeProvider.System, SystemNotifier.Show, dataFolder.History);
+            new DeferredStorage(FolderOf(claiming)), TimeProvider.System, SystemNotifier.Show, history);
         using var loop = new GameLoop(platform, Random.Shared.Next());
         LoadCollection.Install(loop);
 
         // Each takes a few tenths of a second, and neither needs the other.
         var starting = loop.StartAside(GameContent.Start);
-        using var window = OpenWindow(starting, screen);
+        using var dataFolder = Held(claiming, starting);
+        using var window = OpenWindow(starting, Screen);
         starting.GetAwaiter().GetResult();
 
         using var audio = new AudioDevice();
@@ -90,6 +101,23 @@ internal sealed class DesktopGame(DataFolder dataFolder, QuitSignals quit, Scree
             if (windowFailure is StartFailure)
                 Terminal.PrintError(windowFailure.Message);
             return false;
+        }
+    }
+
+    private static async Task<IStorage> FolderOf(Task<DataFolder> claiming) => new FolderStorage((await claiming).Path);
+
+    /// <exception cref="StartFailure"/>
+    private static DataFolder Held(Task<DataFolder> claiming, Task starting)
+    {
+        try
+        {
+            return claiming.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // The start fails at its first touch of the folder, and the loop must not go while it still runs.
+            Task.WaitAny(starting);
+            throw;
         }
     }
 

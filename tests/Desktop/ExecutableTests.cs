@@ -202,6 +202,25 @@ public sealed class ExecutableTests : IDisposable
         FolderContents().ShouldBe(stored, ignoreOrder: true);
     }
 
+    /// <summary>The game starts beside the driver check, but touches nothing in the data folder until the driver has passed.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void A_driver_that_cannot_run_the_game_leaves_even_a_damaged_save_untouched()
+    {
+        Directory.CreateDirectory(DataFolder);
+        byte[] damaged = [0xc1, 0xc1, 0xc1];
+        File.WriteAllBytes(SavePath, damaged);
+        var trace = Path.Combine(userData.FullName, "trace.txt");
+
+        var game = Start(environment: Driver("2.1", null), under: Strace(trace, "-e", "trace=%file", "-P", SavePath));
+        CloseMessageBox(game);
+
+        ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot open its window");
+        Traced(trace).Where(line => line.Contains(SavePath)).ShouldBeEmpty();
+        Directory.GetFileSystemEntries(DataFolder).ShouldBe([SavePath]);
+        File.ReadAllBytes(SavePath).ShouldBe(damaged);
+    }
+
     /// <summary>A file that bears the box program's name in the folder that the game is started from is not the program.</summary>
     [Fact]
     [SupportedOSPlatform("linux")]

@@ -21,13 +21,13 @@ internal sealed partial class DataFolder : IDisposable
 
     private readonly FileStream? lockFile;
 
-    private DataFolder(string path, StorageHistory history, FileStream? lockFile) =>
-        (Path, History, this.lockFile) = (path, history, lockFile);
+    private DataFolder(string path, FileStream? lockFile) => (Path, this.lockFile) = (path, lockFile);
 
     public string Path { get; }
 
-    /// <summary>What the folder held before the claim made anything in it.</summary>
-    public StorageHistory History { get; }
+    private static string PlayersPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Name);
 
     /// <summary>The error code for a file that another process has locked: a sharing violation, or EWOULDBLOCK.</summary>
     private static int LockedCode =>
@@ -50,15 +50,12 @@ internal sealed partial class DataFolder : IDisposable
     /// <exception cref="StartFailure">Another copy holds the folder, or something other than a file has the lock's name.</exception>
     public static DataFolder Claim()
     {
-        var userData = Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var path = System.IO.Path.Combine(userData, Name);
-        var history = Look(path);
+        var path = PlayersPath;
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                return new DataFolder(path, history, Lock(path));
+                return new DataFolder(path, Lock(path));
             }
             catch (IOException exception) when (exception.HResult == LockedCode)
             {
@@ -75,7 +72,7 @@ internal sealed partial class DataFolder : IDisposable
                 if (attempt == LockAttempts || !MayPass(exception))
                 {
                     EngineConsole.Warning($"Unable to write to the data folder {path}: {exception.Message}");
-                    return new DataFolder(path, history, lockFile: null);
+                    return new DataFolder(path, lockFile: null);
                 }
             }
 
@@ -83,12 +80,15 @@ internal sealed partial class DataFolder : IDisposable
         }
     }
 
-    /// <summary>A folder that is missing or empty shows no earlier run. One that cannot be looked at may well show one.</summary>
-    private static StorageHistory Look(string path)
+    /// <summary>
+    /// What the folder holds before a claim makes anything in it; a look, which neither reads nor writes a file. A folder
+    /// that is missing or empty shows no earlier run. One that cannot be looked at may well show one.
+    /// </summary>
+    public static StorageHistory Look()
     {
         try
         {
-            return new StorageHistory(ShowsEarlierRun: Directory.EnumerateFileSystemEntries(path).Any());
+            return new StorageHistory(ShowsEarlierRun: Directory.EnumerateFileSystemEntries(PlayersPath).Any());
         }
         catch (Exception exception) when (exception.IsNotFound())
         {

@@ -6,7 +6,10 @@ public sealed record ReminderChannel(string Id, string Name, string Description)
 
 public sealed record Reminder(int Id, ReminderChannel Channel, string Title, string Text, DateTimeOffset Due);
 
-/// <summary>Notifications kept in the data folder. Each is shown once, when it is due while the game runs.</summary>
+/// <summary>
+/// Notifications kept in the data folder. Each is shown once, when it is due while the game runs. They are read when first
+/// asked for, so that making the platform touches no file.
+/// </summary>
 public sealed class Reminders
 {
     private const string FileName = "reminders.json";
@@ -14,33 +17,32 @@ public sealed class Reminders
     private readonly StoredFile file;
     private readonly TimeProvider clock;
     private readonly Action<Reminder>? show;
-    private readonly List<Reminder> pending;
+    private List<Reminder>? loaded;
 
-    internal Reminders(IStorage storage, TimeProvider clock, Action<Reminder>? show)
-    {
+    internal Reminders(IStorage storage, TimeProvider clock, Action<Reminder>? show) =>
         (file, this.clock, this.show) = (new StoredFile(storage, FileName), clock, show);
-        pending = Load();
-    }
 
-    public IReadOnlyList<Reminder> Pending => pending;
+    public IReadOnlyList<Reminder> Pending => Kept;
+
+    private List<Reminder> Kept => loaded ??= Load();
 
     /// <summary>Replaces any reminder with the same id. False when it is not stored and lasts for this run only.</summary>
     public bool Schedule(Reminder reminder)
     {
-        pending.RemoveAll(other => other.Id == reminder.Id);
-        pending.Add(reminder);
+        Kept.RemoveAll(other => other.Id == reminder.Id);
+        Kept.Add(reminder);
         return TrySave();
     }
 
     internal void ShowDue()
     {
-        for (var i = pending.Count - 1; i >= 0; i--)
+        for (var i = Kept.Count - 1; i >= 0; i--)
         {
-            var reminder = pending[i];
+            var reminder = Kept[i];
             if (reminder.Due > clock.GetUtcNow())
                 continue;
 
-            pending.RemoveAt(i);
+            Kept.RemoveAt(i);
             TrySave();
             show?.Invoke(reminder);
         }
@@ -67,7 +69,7 @@ public sealed class Reminders
     {
         try
         {
-            file.Write(JsonSerializer.SerializeToUtf8Bytes(pending));
+            file.Write(JsonSerializer.SerializeToUtf8Bytes(Kept));
             return true;
         }
         catch (Exception exception) when (exception.IsStorageFailure())

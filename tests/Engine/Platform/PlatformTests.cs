@@ -35,6 +35,19 @@ public sealed class PlatformTests
         shown.ShouldBe(["new"]);
     }
 
+    /// <summary>A host may make the platform before the data folder is its own, and wait for the folder at its first use.</summary>
+    [Fact]
+    public void Making_the_platform_touches_no_file_until_the_reminders_are_asked_for()
+    {
+        var disk = new FailingStorage(storage);
+
+        var reminders = new PlatformServices(disk, clock).Reminders;
+
+        disk.Calls.ShouldBe(0);
+        reminders.Pending.ShouldBeEmpty();
+        disk.Calls.ShouldBe(1);
+    }
+
     [Theory]
     [InlineData("a read that fails")]
     [InlineData("a file too large to read")]
