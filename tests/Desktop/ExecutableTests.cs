@@ -622,6 +622,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("a draft that is a second name of the save", true, "", false)]
     [InlineData("a sandbox that refuses renameat2", false, "-e inject=renameat2:error=EPERM", false)]
     [InlineData("a C library without renameat2", false, "-e inject=renameat2:error=ENOSYS", false)]
+    [InlineData("a sandbox that refuses statx", true, "-e inject=statx:error=EPERM", false)]
     [InlineData("a union of disks that refuses to rename and has no room for a copy", true,
         "-P {save} -P {save}.tmp -e inject=rename:error=EXDEV -e inject=copy_file_range,sendfile,write:error=ENOSPC", true)]
     [InlineData("an empty save that a crash left", false, "", false)]

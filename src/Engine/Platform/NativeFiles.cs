@@ -222,9 +222,12 @@ internal static partial class NativeFiles
             return true;
         }
 
-        if (result != 0)
-            throw Unix.Failure(Unix.Last, path);
-        return (*(ushort*)(status + (OperatingSystem.IsLinux() ? 28 : 4)) & TypeBits) == PlainFileType;
+        if (result == 0)
+            return (*(ushort*)(status + (OperatingSystem.IsLinux() ? 28 : 4)) & TypeBits) == PlainFileType;
+
+        // Nor can a kernel without the call, or a sandbox that refuses it, tell: the file is then taken as the runtime takes it.
+        var errno = Unix.Last;
+        return Unix.MeansNoSuchCall(errno) ? true : throw Unix.Failure(errno, path);
     }
 
     private static Outcome OutcomeOf(int result, string from)
@@ -327,7 +330,10 @@ internal static partial class NativeFiles
         /// The call is missing, or the file system cannot do what it asks, or it is refused as a sandbox refuses calls that it
         /// does not know (EPERM, which is also what a file system without second names gives for a link).
         /// </summary>
-        public static bool MeansNoSuchMove(int errno) => errno == NoSuchCall || errno == NotPermitted || MeansUnsupported(errno);
+        public static bool MeansNoSuchMove(int errno) => MeansNoSuchCall(errno) || MeansUnsupported(errno);
+
+        /// <summary>The call is missing, or refused as a sandbox refuses calls that it does not know.</summary>
+        public static bool MeansNoSuchCall(int errno) => errno == NoSuchCall || errno == NotPermitted;
 
         /// <summary>As the runtime's own calls would throw, so that callers tell a missing file and a refusal apart.</summary>
         public static Exception Failure(int errno, string path)
