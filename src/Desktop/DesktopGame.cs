@@ -41,8 +41,8 @@ internal sealed class DesktopGame(QuitSignals quit)
 
         // Each takes a few tenths of a second, and neither needs the other.
         var starting = loop.StartAside(GameContent.Start);
-        using var dataFolder = Held(claiming, starting);
-        using var window = OpenWindow(starting, Screen);
+        using var dataFolder = BesideStart(starting, () => claiming.GetAwaiter().GetResult());
+        using var window = BesideStart(starting, () => new GameWindow(Screen));
         starting.GetAwaiter().GetResult();
 
         using var audio = new AudioDevice();
@@ -106,31 +106,19 @@ internal sealed class DesktopGame(QuitSignals quit)
 
     private static async Task<IStorage> FolderOf(Task<DataFolder> claiming) => new FolderStorage((await claiming).Path);
 
+    /// <summary>
+    /// A step of the start beside the content's; where it fails, the content's start is waited for, since the loop must not
+    /// go while that still runs. Without the folder, it fails at its first touch of it; how it ended matters no more.
+    /// </summary>
     /// <exception cref="StartFailure"/>
-    private static DataFolder Held(Task<DataFolder> claiming, Task starting)
+    private static T BesideStart<T>(Task starting, Func<T> step)
     {
         try
         {
-            return claiming.GetAwaiter().GetResult();
+            return step();
         }
         catch
         {
-            // The start fails at its first touch of the folder, and the loop must not go while it still runs.
-            Task.WaitAny(starting);
-            throw;
-        }
-    }
-
-    /// <exception cref="StartFailure"/>
-    private static GameWindow OpenWindow(Task starting, ScreenRoom screen)
-    {
-        try
-        {
-            return new GameWindow(screen);
-        }
-        catch
-        {
-            // The loop must not go while its start still runs; how that ended matters no more.
             Task.WaitAny(starting);
             throw;
         }
