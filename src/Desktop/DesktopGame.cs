@@ -19,30 +19,49 @@ internal sealed class DesktopGame(QuitSignals quit)
 
     private static readonly TimeSpan StopNoticeTime = TimeSpan.FromSeconds(12);
 
-    /// <summary>What the screen leaves to the window, as far as the start has learnt it.</summary>
-    public ScreenRoom Screen { get; private set; } = ScreenRoom.Unknown;
-
     /// <returns>The exit code.</returns>
-    /// <exception cref="StartFailure"/>
     public int Run()
     {
-        // The game may be unable to run at all, so nothing is read or written in the data folder before the driver has been
-        // asked and the folder is held. The content starts meanwhile, and waits for the folder where it first needs it.
-        var history = DataFolder.Look();
-        var claiming = Task.Run(() =>
+        // What the start has learnt of the screen, where a notice of a refusal opens as the game's window would.
+        var screen = ScreenRoom.Unknown;
+        try
         {
-            Screen = DriverCheck.Check();
-            return DataFolder.Claim();
-        });
-        var platform = new PlatformServices(
-            new DeferredStorage(FolderOf(claiming)), TimeProvider.System, SystemNotifier.Show, history);
+            return StartAndPlay(ref screen);
+        }
+        catch (StartFailure failure)
+        {
+            Terminal.PrintError(failure.Message);
+            ShowRefusal(failure, quit, screen);
+            return Failure;
+        }
+    }
+
+    /// <summary>
+    /// All but the content's start runs on the thread that calls this, the main one: SDL starts its video only there (Cocoa
+    /// throws elsewhere), the window library needs it, and so X too is asked from that thread alone.
+    /// </summary>
+    /// <param name="screen">Set once the driver check has learnt it.</param>
+    /// <returns>The exit code.</returns>
+    /// <exception cref="StartFailure"/>
+    private int StartAndPlay(ref ScreenRoom screen)
+    {
+        // The game may be unable to run at all, so nothing is read or written in the data folder before the driver has been
+        // asked and the folder is held. The content starts meanwhile, and waits for the folder where it first needs it: each
+        // of the two takes a few tenths of a second, and neither needs the other.
+        var history = DataFolder.Look();
+        var storage = new DeferredStorage(DataFolder.PlayersPath);
+        var platform = new PlatformServices(storage, TimeProvider.System, SystemNotifier.Show, history);
         using var loop = new GameLoop(platform, Random.Shared.Next());
         LoadCollection.Install(loop);
 
-        // Each takes a few tenths of a second, and neither needs the other.
+        // On a thread of its own.
         var starting = loop.StartAside(GameContent.Start);
-        using var dataFolder = BesideStart(starting, () => claiming.GetAwaiter().GetResult());
-        using var window = BesideStart(starting, () => new GameWindow(Screen));
+
+        // On the main thread, beside it.
+        var room = screen = BesideStart(starting, storage, DriverCheck.Check);
+        using var dataFolder = BesideStart(starting, storage, DataFolder.Claim);
+        storage.Hold();
+        using var window = BesideStart(starting, storage, () => new GameWindow(room));
         starting.GetAwaiter().GetResult();
 
         using var audio = new AudioDevice();
@@ -104,21 +123,21 @@ internal sealed class DesktopGame(QuitSignals quit)
         }
     }
 
-    private static async Task<IStorage> FolderOf(Task<DataFolder> claiming) => new FolderStorage((await claiming).Path);
-
     /// <summary>
-    /// A step of the start beside the content's; where it fails, the content's start is waited for, since the loop must not
-    /// go while that still runs. Without the folder, it fails at its first touch of it; how it ended matters no more.
+    /// A step of the start beside the content's. Where it fails, the folder will not be held, and the content's start is
+    /// waited for, since the loop must not go while that still runs: the content finds the folder one that cannot be used,
+    /// and how its start ended matters no more, as the step's own failure is what the player is told.
     /// </summary>
     /// <exception cref="StartFailure"/>
-    private static T BesideStart<T>(Task starting, Func<T> step)
+    private static T BesideStart<T>(Task starting, DeferredStorage storage, Func<T> step)
     {
         try
         {
             return step();
         }
-        catch
+        catch (Exception failure)
         {
+            storage.GiveUp(failure.Message);
             Task.WaitAny(starting);
             throw;
         }

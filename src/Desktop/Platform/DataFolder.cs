@@ -25,7 +25,7 @@ internal sealed partial class DataFolder : IDisposable
 
     public string Path { get; }
 
-    private static string PlayersPath => System.IO.Path.Combine(
+    public static string PlayersPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Name);
 
