@@ -94,7 +94,7 @@ internal sealed class DesktopGame(QuitSignals quit)
     public static void ShowRefusal(StartFailure failure, QuitSignals quit, ScreenRoom screen)
     {
         // A box that cannot be shown either leaves the terminal's line, which is all there is then.
-        if (DisplayProbe.Problem() is not null)
+        if (DisplayProbe.Unanswered() is not null)
         {
             if (DisplayProbe.IsOnWayland)
                 MessageBox.Show(failure.Message, quit, throughX: false);
