@@ -202,6 +202,77 @@ public sealed class ExecutableTests : IDisposable
         FolderContents().ShouldBe(stored, ignoreOrder: true);
     }
 
+    /// <summary>
+    /// A display without OpenGL, as remote and virtual desktops may be, or with 8-bit colours alone, where none runs: the box
+    /// shows through X all the same, SDL's own and the box program's.
+    /// </summary>
+    [Theory]
+    [InlineData(24, false, false)]
+    [InlineData(24, false, true)]
+    [InlineData(8, true, false)]
+    [InlineData(8, true, true)]
+    [SupportedOSPlatform("linux")]
+    public void A_display_without_OpenGL_is_named_in_a_box_and_nothing_is_written(int depth, bool openGl, bool zenity)
+    {
+        SkipWithoutBoxProgram(zenity);
+        PlayOnce();
+        var stored = FolderContents();
+        using var screen = new VirtualScreen(1024, 768, managed: true, depth, openGl);
+
+        // A driver that would run the game, had the display let it.
+        var game = Start(display: screen.Display, environment: Driver("3.3", null, zenity));
+        var box = MessageBoxOf(game, screen.Display);
+        (Programs.ProcessOf(box, screen.Display) > 0).ShouldBe(zenity, "Whether the box was the box program's.");
+        screen.Run("wmctrl", "-i", "-a", box);
+        screen.Run("xdotool", "key", "Return");
+
+        ErrorsAtExit(game).Trim().ShouldBe("Vorlo cannot open its window: the display does not support OpenGL.");
+        game.ExitCode.ShouldBe(1);
+        FolderContents().ShouldBe(stored, ignoreOrder: true);
+    }
+
+    /// <summary>
+    /// A driver that gives no pbuffer, as no config offers one or as making one fails, and draws to windows all the same: the
+    /// driver is asked as the window asks it, so that an old one is named in its box and a good one plays.
+    /// </summary>
+    [Theory]
+    [InlineData("config", "2.1")]
+    [InlineData("making", "2.1")]
+    [InlineData("config", "3.3")]
+    [InlineData("making", "3.3")]
+    [SupportedOSPlatform("linux")]
+    public void A_driver_without_pbuffers_is_asked_all_the_same(string refusal, string version)
+    {
+        var log = Path.Combine(userData.FullName, "refusals.txt");
+        var environment = Driver(version, null);
+        (environment["LD_PRELOAD"], environment["PBUFFER_REFUSAL"], environment["PBUFFER_REFUSAL_LOG"]) =
+            (PbufferRefusal(), refusal, log);
+        PlayOnce();
+        var stored = FolderContents();
+
+        var game = Start(environment: environment);
+        if (version == "2.1")
+        {
+            CloseMessageBox(game);
+            ErrorsAtExit(game).Trim().ShouldBe($"{WindowRefusal} OpenGL 2.1, and Vorlo needs 3.3. {Advice}");
+            game.ExitCode.ShouldBe(1);
+            FolderContents().ShouldBe(stored, ignoreOrder: true);
+        }
+        else
+        {
+            var window = Programs.WindowOf(game.Id);
+            SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
+                Programs.Patience).ShouldBeTrue("The game drew nothing.");
+            Programs.Run("kill", "-TERM", $"{game.Id}");
+            var errors = ErrorsAtExit(game);
+            game.ExitCode.ShouldBe(0, errors);
+            errors.ShouldNotContain("Vorlo could not check");
+        }
+
+        // The check's own calls went through the refusal.
+        File.ReadAllLines(log).ShouldContain("looked up glXChooseFBConfig");
+    }
+
     /// <summary>The game starts beside the driver check, but touches nothing in the data folder until the driver has passed.</summary>
     [Fact]
     [SupportedOSPlatform("linux")]
@@ -836,6 +907,23 @@ public sealed class ExecutableTests : IDisposable
         }
 
         return driver;
+    }
+
+    /// <summary>A row that needs the box program is skipped where it is not installed.</summary>
+    private static void SkipWithoutBoxProgram(bool zenity) => Assert.SkipWhen(
+        zenity && !Environment.GetEnvironmentVariable("PATH")!.Split(':').Any(folder => File.Exists(Path.Combine(folder, "zenity"))),
+        "zenity is not installed.");
+
+    /// <summary>
+    /// The library that makes the driver refuse pbuffers, built from its source with the computer's C compiler; the test is
+    /// skipped where there is none.
+    /// </summary>
+    private string PbufferRefusal()
+    {
+        Assert.SkipWhen(Programs.TryRun("sh", "-c", "command -v cc") is null, "No C compiler (cc) is installed.");
+        var library = Path.Combine(userData.FullName, "pbuffer-refusal.so");
+        Programs.Run("cc", "-shared", "-fPIC", "-o", library, Path.Combine(AppContext.BaseDirectory, "PbufferRefusal.c"), "-ldl");
+        return library;
     }
 
     /// <summary>Presses Return in the game's message box, which it must be showing.</summary>
