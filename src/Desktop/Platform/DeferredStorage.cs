@@ -8,7 +8,7 @@ namespace Desktop.Platform;
 /// gives up, the folder is one that cannot be used: a look finds nothing, and every other touch fails as storage does.
 /// Safe on any thread, and waits on no other thread's turn.
 /// </summary>
-internal sealed class DeferredStorage(string path) : IStorage
+public sealed class DeferredStorage(string path) : IStorage
 {
     private readonly FolderStorage folder = new(path);
 
@@ -22,7 +22,7 @@ internal sealed class DeferredStorage(string path) : IStorage
 
     /// <exception cref="IOException">The start gave up.</exception>
     private FolderStorage Folder => claim.Task.Result is { } reason
-        ? throw new IOException($"The data folder {path} is not held: {reason}")
+        ? throw new IOException($"The data folder {path} is not used in this run: {reason}")
         : folder;
 
     /// <summary>Known before the folder is held, as a message may need it whatever the claim's end.</summary>
