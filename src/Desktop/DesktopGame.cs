@@ -19,31 +19,12 @@ internal sealed class DesktopGame(QuitSignals quit)
 
     private static readonly TimeSpan StopNoticeTime = TimeSpan.FromSeconds(12);
 
-    /// <returns>The exit code.</returns>
-    public int Run()
-    {
-        // What the start has learnt of the screen, where a notice of a refusal opens as the game's window would.
-        var screen = ScreenRoom.Unknown;
-        try
-        {
-            return StartAndPlay(ref screen);
-        }
-        catch (StartFailure failure)
-        {
-            Terminal.PrintError(failure.Message);
-            ShowRefusal(failure, quit, screen);
-            return Failure;
-        }
-    }
-
     /// <summary>
     /// All but the content's start runs on the thread that calls this, the main one: SDL starts its video only there (Cocoa
     /// throws elsewhere), the window library needs it, and so X too is asked from that thread alone.
     /// </summary>
-    /// <param name="screen">Set once the driver check has learnt it.</param>
     /// <returns>The exit code.</returns>
-    /// <exception cref="StartFailure"/>
-    private int StartAndPlay(ref ScreenRoom screen)
+    public int Run()
     {
         // The game may be unable to run at all, so nothing is read or written in the data folder before the driver has been
         // asked and the folder is held. The content starts meanwhile, and waits for the folder where it first needs it: each
@@ -57,11 +38,39 @@ internal sealed class DesktopGame(QuitSignals quit)
         // On a thread of its own.
         var starting = loop.StartAside(GameContent.Start);
 
-        // On the main thread, beside it.
-        var room = screen = BesideStart(starting, storage, DriverCheck.Check);
-        using var dataFolder = BesideStart(starting, storage, DataFolder.Claim);
+        // What the start has learnt of the screen, where a notice of a refusal opens as the game's window would.
+        var screen = ScreenRoom.Unknown;
+        try
+        {
+            return StartAndPlay(loop, starting, storage, ref screen);
+        }
+        catch (StartFailure failure)
+        {
+            // The content finds the folder one that cannot be used, and the player is told the start's own reason, while the
+            // content's start ends beside it: it needs neither the folder nor the window.
+            storage.GiveUp(failure.Message);
+            Terminal.PrintError(failure.Message);
+            ShowRefusal(failure, quit, screen);
+            return Failure;
+        }
+        finally
+        {
+            // The loop must not go while its start still runs. Where the start stopped, how the content's ended matters no more.
+            storage.GiveUp("the game stopped before its data folder was held");
+            Task.WaitAny(starting);
+        }
+    }
+
+    /// <param name="screen">Set once the driver check has learnt it.</param>
+    /// <returns>The exit code.</returns>
+    /// <exception cref="StartFailure"/>
+    private int StartAndPlay(GameLoop loop, Task starting, DeferredStorage storage, ref ScreenRoom screen)
+    {
+        // On the main thread, beside the content's start.
+        var room = screen = DriverCheck.Check();
+        using var dataFolder = DataFolder.Claim();
         storage.Hold();
-        using var window = BesideStart(starting, storage, () => new GameWindow(room));
+        using var window = new GameWindow(room);
         starting.GetAwaiter().GetResult();
 
         using var audio = new AudioDevice();
@@ -91,7 +100,7 @@ internal sealed class DesktopGame(QuitSignals quit)
     /// be closed. Where no X display answers, a Wayland desktop may still show the box its own way; elsewhere the terminal is
     /// all there is. A request to end while the box is up ends the game at once.
     /// </summary>
-    public static void ShowRefusal(StartFailure failure, QuitSignals quit, ScreenRoom screen)
+    private static void ShowRefusal(StartFailure failure, QuitSignals quit, ScreenRoom screen)
     {
         // A box that cannot be shown either leaves the terminal's line, which is all there is then.
         if (DisplayProbe.Unanswered() is not null)
@@ -120,26 +129,6 @@ internal sealed class DesktopGame(QuitSignals quit)
             if (windowFailure is StartFailure)
                 Terminal.PrintError(windowFailure.Message);
             return false;
-        }
-    }
-
-    /// <summary>
-    /// A step of the start beside the content's. Where it fails, the folder will not be held, and the content's start is
-    /// waited for, since the loop must not go while that still runs: the content finds the folder one that cannot be used,
-    /// and how its start ended matters no more, as the step's own failure is what the player is told.
-    /// </summary>
-    /// <exception cref="StartFailure"/>
-    private static T BesideStart<T>(Task starting, DeferredStorage storage, Func<T> step)
-    {
-        try
-        {
-            return step();
-        }
-        catch (Exception failure)
-        {
-            storage.GiveUp(failure.Message);
-            Task.WaitAny(starting);
-            throw;
         }
     }
 
