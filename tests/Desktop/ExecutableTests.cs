@@ -236,17 +236,17 @@ public sealed class ExecutableTests : IDisposable
     /// driver is asked as the window asks it, so that an old one is named in its box and a good one plays.
     /// </summary>
     [Theory]
-    [InlineData("config", "2.1")]
-    [InlineData("making", "2.1")]
-    [InlineData("config", "3.3")]
-    [InlineData("making", "3.3")]
+    [InlineData("no-pbuffer-config", "2.1")]
+    [InlineData("no-pbuffer", "2.1")]
+    [InlineData("no-pbuffer-config", "3.3")]
+    [InlineData("no-pbuffer", "3.3")]
     [SupportedOSPlatform("linux")]
-    public void A_driver_without_pbuffers_is_asked_all_the_same(string refusal, string version)
+    public void A_driver_without_pbuffers_is_asked_all_the_same(string fault, string version)
     {
-        var log = Path.Combine(userData.FullName, "refusals.txt");
         var environment = Driver(version, null);
-        (environment["LD_PRELOAD"], environment["PBUFFER_REFUSAL"], environment["PBUFFER_REFUSAL_LOG"]) =
-            (PbufferRefusal(), refusal, log);
+        var faulty = DisplayFault(fault, out var log);
+        foreach (var (name, value) in faulty)
+            environment[name] = value;
         PlayOnce();
         var stored = FolderContents();
 
@@ -260,17 +260,22 @@ public sealed class ExecutableTests : IDisposable
         }
         else
         {
-            var window = Programs.WindowOf(game.Id);
-            SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
-                Programs.Patience).ShouldBeTrue("The game drew nothing.");
-            Programs.Run("kill", "-TERM", $"{game.Id}");
-            var errors = ErrorsAtExit(game);
-            game.ExitCode.ShouldBe(0, errors);
-            errors.ShouldNotContain("Vorlo could not check");
+            ShouldPlayAndEnd(game).ShouldNotContain("Vorlo could not check");
         }
 
-        // The check's own calls went through the refusal.
+        // The check's own calls went through the fault.
         File.ReadAllLines(log).ShouldContain("looked up glXChooseFBConfig");
+    }
+
+    /// <summary>An X error while the check reads the screen, as where a window that it asks about goes meanwhile, is an answer.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void An_X_error_while_the_screen_is_read_ends_nothing_and_the_game_plays()
+    {
+        var game = Start(environment: DisplayFault("property-error", out var log));
+
+        ShouldPlayAndEnd(game).ShouldNotContain("X Error");
+        File.ReadAllLines(log).ShouldContain("asked for a property by an atom that is no atom");
     }
 
     /// <summary>The game starts beside the driver check, but touches nothing in the data folder until the driver has passed.</summary>
@@ -915,15 +920,29 @@ public sealed class ExecutableTests : IDisposable
         "zenity is not installed.");
 
     /// <summary>
-    /// The library that makes the driver refuse pbuffers, built from its source with the computer's C compiler; the test is
-    /// skipped where there is none.
+    /// What preloads the fault into the game, built from its source with the computer's C compiler; the test is skipped where
+    /// there is none. <paramref name="log"/> is where the fault notes what it did.
     /// </summary>
-    private string PbufferRefusal()
+    private Dictionary<string, string> DisplayFault(string fault, out string log)
     {
         Assert.SkipWhen(Programs.TryRun("sh", "-c", "command -v cc") is null, "No C compiler (cc) is installed.");
-        var library = Path.Combine(userData.FullName, "pbuffer-refusal.so");
-        Programs.Run("cc", "-shared", "-fPIC", "-o", library, Path.Combine(AppContext.BaseDirectory, "PbufferRefusal.c"), "-ldl");
-        return library;
+        var library = Path.Combine(userData.FullName, "display-faults.so");
+        Programs.Run("cc", "-shared", "-fPIC", "-o", library, Path.Combine(AppContext.BaseDirectory, "DisplayFaults.c"), "-ldl");
+        log = Path.Combine(userData.FullName, "faults.txt");
+        return new() { ["LD_PRELOAD"] = library, ["DISPLAY_FAULT"] = fault, ["DISPLAY_FAULT_LOG"] = log };
+    }
+
+    /// <summary>Waits until the game draws, then ends it as the system would, which it must take well.</summary>
+    /// <returns>What it wrote to its standard error.</returns>
+    private static string ShouldPlayAndEnd(Process game)
+    {
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
+            Programs.Patience).ShouldBeTrue("The game drew nothing.");
+        Programs.Run("kill", "-TERM", $"{game.Id}");
+        var errors = ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0, errors);
+        return errors;
     }
 
     /// <summary>Presses Return in the game's message box, which it must be showing.</summary>
