@@ -915,9 +915,8 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>A row that needs the box program is skipped where it is not installed.</summary>
-    private static void SkipWithoutBoxProgram(bool zenity) => Assert.SkipWhen(
-        zenity && !Environment.GetEnvironmentVariable("PATH")!.Split(':').Any(folder => File.Exists(Path.Combine(folder, "zenity"))),
-        "zenity is not installed.");
+    private static void SkipWithoutBoxProgram(bool zenity) =>
+        Assert.SkipWhen(zenity && Programs.TryRun("sh", "-c", "command -v zenity") is null, "zenity is not installed.");
 
     /// <summary>
     /// What preloads the fault into the game, built from its source with the computer's C compiler; the test is skipped where
