@@ -58,6 +58,7 @@ public sealed class ExecutableTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("QUIT")]
     [InlineData(null)]
     public void A_signal_or_closing_the_window_saves_and_ends_the_game(string? signal)
     {
@@ -97,10 +98,7 @@ public sealed class ExecutableTests : IDisposable
         Programs.WindowOf(first.Id);
 
         var second = Start();
-        var notice = Programs.WindowOf(second.Id);
-        SpinWait.SpinUntil(() => Programs.Run("import", "-window", notice, "-depth", "8", "-format", "%[hex:p{10,10}]", "info:")
-            == "0E1420", Programs.Patience).ShouldBeTrue("The stop notice was not shown.");
-        Programs.Run("wmctrl", "-i", "-c", notice);
+        ShowsStopNotice(second);
         ErrorsAtExit(second).ShouldContain(refusal);
         second.ExitCode.ShouldBe(1);
 
@@ -150,6 +148,8 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("TERM", "2.1", null, true)]
     [InlineData("HUP", "2.1", null, false)]
     [InlineData("HUP", "2.1", null, true)]
+    [InlineData("QUIT", "2.1", null, false)]
+    [InlineData("QUIT", "2.1", null, true)]
     [InlineData("TERM", "3.3", "120", true)]
     public void A_request_to_end_while_the_box_is_up_ends_the_game_and_the_box_at_once_and_writes_nothing(
         string signal, string version, string? shadingVersion, bool zenity)
@@ -325,12 +325,13 @@ public sealed class ExecutableTests : IDisposable
         first.HasExited.ShouldBeFalse();
     }
 
+    /// <summary>A refused permission stands for a lock file that the player may not open, which may be another copy's.</summary>
     [Theory]
-    [InlineData("EACCES", 2)]
-    [InlineData("EROFS", 2)]
-    [InlineData("EIO", 10)]
+    [InlineData("EACCES", 2, "Vorlo cannot lock its data folder")]
+    [InlineData("EROFS", 2, "Unable to write to the data folder")]
+    [InlineData("EIO", 10, "Unable to write to the data folder")]
     [SupportedOSPlatform("linux")]
-    public void Only_a_lock_that_failed_for_a_reason_that_may_pass_is_tried_again(string error, int opens)
+    public void Only_a_lock_that_failed_for_a_reason_that_may_pass_is_tried_again(string error, int opens, string told)
     {
         var lockFile = Path.Combine(DataFolder, "running.lock");
         var trace = Path.Combine(userData.FullName, "trace.txt");
@@ -339,21 +340,57 @@ public sealed class ExecutableTests : IDisposable
         var game = Start(
             display: "", under: Strace(trace, "-e", "trace=openat", "-e", $"inject=openat:error={error}", "-P", lockFile));
 
-        ErrorsAtExit(game).ShouldContain("Unable to write to the data folder");
+        ErrorsAtExit(game).ShouldContain(told);
         Traced(trace).Count(line => line.Contains(lockFile)).ShouldBe(opens);
     }
 
     [Fact]
     [SupportedOSPlatform("linux")]
-    public void A_data_folder_without_locks_is_played_in_and_said_to_let_a_second_copy_in()
+    public void A_data_folder_without_locks_is_played_in_and_said_on_screen_to_let_a_second_copy_in()
     {
+        var warning =
+            $"The data folder {DataFolder} cannot be locked: No locks available. A second copy of Vorlo would not be kept out.";
         var game = Start(under: Strace("/dev/null", "-e", "trace=flock", "-e", "inject=flock:error=ENOLCK"));
 
-        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+        var errors = CloseWhen(game, () => printed.Any(line => line.Contains("Alert")), "No alert was raised.");
 
-        ErrorsAtExit(game).ShouldContain(
-            $"The data folder {DataFolder} cannot be locked: No locks available. A second copy of Vorlo would not be kept out.");
+        errors.ShouldContain(warning);
         game.ExitCode.ShouldBe(0);
+        printed.Where(line => line.Contains("Alert")).ShouldBe([$"Game.Views.Alert.StorageWarningAlert:: Alert {warning}"]);
+    }
+
+    /// <summary>
+    /// Each in place of the lock file of an earlier run. Whatever has its name may stand for another copy as well as for
+    /// none, and a link to nothing would be made a file of, wherever it leads.
+    /// </summary>
+    [Theory]
+    [InlineData("a link to nothing", "is a link to no file")]
+    [InlineData("a link in a circle", "cannot be opened: Too many levels of symbolic links")]
+    [InlineData("a file that the player may not open", "cannot be opened: Permission denied")]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_file_that_cannot_be_opened_stops_the_game_on_screen_and_is_left_as_it_was(string kind, string reason)
+    {
+        PlayOnce();
+        var lockFile = Path.Combine(DataFolder, "running.lock");
+        File.Delete(lockFile);
+        if (kind == "a link to nothing")
+            File.CreateSymbolicLink(lockFile, Path.Combine(DataFolder, "elsewhere", "running.lock"));
+        else if (kind == "a link in a circle")
+            File.CreateSymbolicLink(lockFile, lockFile);
+        else
+            File.WriteAllBytes(lockFile, []);
+        if (kind == "a file that the player may not open")
+            SetMode(lockFile, UnixFileMode.None);
+        var held = Holdings();
+
+        var game = Start(asPlayer: true);
+        ShowsStopNotice(game);
+
+        var errors = ErrorsAtExit(game);
+        RestoreModes();
+        errors.ShouldContain($"Vorlo cannot lock its data folder: {lockFile} {reason}. Nothing was changed.");
+        game.ExitCode.ShouldBe(1);
+        Holdings().ShouldBe(held);
     }
 
     [Theory]
@@ -760,6 +797,15 @@ public sealed class ExecutableTests : IDisposable
         SpinWait.SpinUntil(done, Programs.Patience).ShouldBeTrue(failure);
         Programs.Run("wmctrl", "-i", "-c", window);
         return ErrorsAtExit(game);
+    }
+
+    /// <summary>Waits until the game's window shows its stop notice, and closes it.</summary>
+    private static void ShowsStopNotice(Process game)
+    {
+        var notice = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => Programs.Run("import", "-window", notice, "-depth", "8", "-format", "%[hex:p{10,10}]", "info:")
+            == "0E1420", Programs.Patience).ShouldBeTrue("The stop notice was not shown.");
+        Programs.Run("wmctrl", "-i", "-c", notice);
     }
 
     private static string ErrorsAtExit(Process game)

@@ -54,7 +54,7 @@ internal static class Programs
             .Select(parts => parts[0]).ToList();
     }
 
-    /// <returns>The process that the window names as its own; none where it names none, as SDL's own box does, or is gone.</returns>
+    /// <returns>The process that the window names as its own; none where it names none, as SDL's box does, or is gone.</returns>
     public static int? ProcessOf(string window, string? display = null) => OwnerOf(window, display).Process;
 
     /// <summary>
@@ -93,7 +93,7 @@ internal static class Programs
 
     private static int Found(int? processId, string signal)
     {
-        (processId > 0).ShouldBeTrue($"SIG{signal} was to go to {processId?.ToString() ?? "no process"}, not to one that was found.");
+        (processId > 0).ShouldBeTrue($"SIG{signal} was to go to {processId?.ToString() ?? "none"}, not to a process found.");
         return processId!.Value;
     }
 
