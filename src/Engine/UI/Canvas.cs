@@ -24,11 +24,18 @@ public sealed class Canvas : CanvasComponent
 
     protected override void OnEnable()
     {
-        Widget.FollowParent();
+        FitScreen();
         Get<Transition>()?.Refresh();
     }
 
     protected override void OnDisable() => Get<Transition>()?.Refresh();
 
     protected override void OnDestroy() => CanvasSystem.Current.Remove(this);
+
+    internal void FitScreen()
+    {
+        if (IsOutermost && !IsInWorld)
+            Transform.LocalScale = new Vector3(new Vector2(CanvasSystem.Current.RoomOf(this).Scale), 1);
+        Widget.FollowParent();
+    }
 }
