@@ -1,3 +1,4 @@
+using Content.Theme;
 using Core.UI;
 using Core.UI.Tabs;
 using Engine.UI;
@@ -13,6 +14,7 @@ using Game.Logic;
 using Game.Views.Alert;
 using Game.Views.Alert.Signals;
 using Game.Views.Game;
+using Vorlo.Core.Extensions;
 
 namespace Tests.Game.Views;
 
@@ -138,6 +140,34 @@ public sealed class AlertBannerTests : ArenaRaidTest
         Run(1.5f);
 
         (alert.Panel.Active, bonus.IsOpen).ShouldBe((true, bonusIsDue), screen);
+        ShouldLeaveEveryControlFree(alert);
+        ForgetLog();
+    }
+
+    /// <summary>The longest folder holds a name longer than the notice is wide.</summary>
+    [Theory]
+    [InlineData(18, 1280, 720)]
+    [InlineData(69, 1280, 720)]
+    [InlineData(134, 1280, 720)]
+    [InlineData(134, 800, 600)]
+    public void A_notice_about_a_folder_of_any_length_keeps_to_the_body_text_and_clear_of_the_first_raid(
+        int length, int width, int height)
+    {
+        var folder = FailingStorage.Folder;
+        while (folder.Length < length)
+            folder = $"{folder}/{new string('x', 100)}";
+        folder = folder[..length];
+        Storage.Write(SaveFile.Name, [0xc1]);
+        RestartEngine(storage: new FailingStorage(Storage) { FolderPath = folder });
+        Loop.ScreenSize = new(width, height);
+        Boot();
+        var (alert, tutorial) = (Find<LastingAlertView>(), Find<ExtractionTutorialView>());
+        RunUntil(() => tutorial.ButtonPanel.Active);
+        Run(0.5f);
+
+        (alert.Text.Text.Contains(folder), alert.Text.FittedSize).ShouldBe((true, TextStyles.Body.Size));
+        var lessons = tutorial.Object.Transform.FindRecursive(child => child.Object.Name == "Get in, get out")!.Object;
+        lessons.Widget.ScreenRect.Overlaps(alert.Panel.Widget.ScreenRect).ShouldBeFalse();
         ShouldLeaveEveryControlFree(alert);
         ForgetLog();
     }
