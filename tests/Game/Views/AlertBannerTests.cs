@@ -174,7 +174,8 @@ public sealed class AlertBannerTests : ArenaRaidTest
 
     public static TheoryData<string, int, int> EveryScreen { get; } = new(
         from screen in (string[])["the shop", "the stash", "the ability upgrades", "the character upgrades", "the workbench",
-            "equipment", "the daily bonus", "the tutorial", "the raid", "the backpack", "a failed raid", "a successful raid"]
+            "equipment", "the daily bonus", "the tutorial", "the raid", "the backpack", "a failed raid", "a successful raid",
+            "the lobby after a raid"]
         from size in ((int, int)[])[(1280, 720), (800, 600)]
         select (screen, size.Item1, size.Item2));
 
@@ -183,7 +184,8 @@ public sealed class AlertBannerTests : ArenaRaidTest
     [MemberData(nameof(EveryScreen))]
     public void A_failed_save_is_told_clear_of_every_control_of_every_screen(string screen, int width, int height)
     {
-        var inRaid = screen is "the tutorial" or "the raid" or "the backpack" or "a failed raid" or "a successful raid";
+        var inRaid = screen is "the tutorial" or "the raid" or "the backpack" or "a failed raid" or "a successful raid"
+            or "the lobby after a raid";
         if (!inRaid)
         {
             EditSave(save => (save.Progression.AttemptsTotal, save.DailyBonus.LastClaimedAtUtc) = (1,
@@ -193,11 +195,11 @@ public sealed class AlertBannerTests : ArenaRaidTest
         RestartEngine(storage: new FailingStorage(Storage) { WritesFail = true });
         Loop.ScreenSize = new(width, height);
         Boot();
-        var alert = Find<LastingAlertView>();
-        RunUntil(() => alert.Panel.Active);
+        RunUntil(() => Find<LastingAlertView>().Panel.Active);
         Run(0.5f);
         Open(screen);
         Run(1);
+        var alert = Find<LastingAlertView>();
 
         (alert.Panel.Active, alert.Text.FittedSize).ShouldBe((true, alert.Text.Style.Size), screen);
         ShouldLeaveEveryControlFree(alert);
@@ -247,6 +249,11 @@ public sealed class AlertBannerTests : ArenaRaidTest
                 CloseTutorial();
                 Publish(new ExtractionSuccessfulSignal());
                 RunUntil(() => Find<ExtractionSuccessView>().ContinueButton.IsRunning, timeout: 30);
+                break;
+            case "the lobby after a raid":
+                CloseTutorial();
+                Finish(Get<SceneLoader>().BackToLobby());
+                RunUntil(() => !IsCovered);
                 break;
         }
     }

@@ -13,7 +13,7 @@ public sealed class LastingAlertView : Component
     [Inject] private LastingAlerts alerts = null!;
     [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
 
-    private float band;
+    private bool leavesBand;
 
     /// <summary>Docked to the bottom of its canvas, <see cref="Clearance"/> above the edge.</summary>
     public required SceneObject Panel { get; init; }
@@ -31,15 +31,26 @@ public sealed class LastingAlertView : Component
         alerts.Shown.Subscribe(Show).AddTo(this);
     }
 
-    // Late, so that the screens beneath are set out anew before anything is drawn in the frame that showed it.
+    // Late, so that the screens beneath are set out anew before anything is drawn in the frame that showed it. Told each
+    // frame, since another scene's banner that goes gives the band back.
     protected override void OnLateUpdate()
     {
         if (Panel.Active)
+        {
             Panel.Widget.RebuildLayout();
-        LeaveBand(Panel.Active ? Panel.Widget.Size.Y + 2 * Clearance : 0);
+            LeaveBand(Panel.Widget.Size.Y + 2 * Clearance);
+        }
+        else if (leavesBand)
+        {
+            LeaveBand(0);
+        }
     }
 
-    protected override void OnDisable() => LeaveBand(0);
+    protected override void OnDisable()
+    {
+        if (leavesBand)
+            LeaveBand(0);
+    }
 
     private void Show(string? message)
     {
@@ -56,10 +67,7 @@ public sealed class LastingAlertView : Component
 
     private void LeaveBand(float height)
     {
-        if (height == band)
-            return;
-
-        band = height;
+        leavesBand = height > 0;
         CanvasSystem.Current.LeaveBand(Panel.GetInParents<Canvas>()?.SortOrder ?? 0, height);
     }
 }
