@@ -31,7 +31,7 @@ internal sealed class DesktopGame(QuitSignals quit)
         // of the two takes a few tenths of a second, and neither needs the other.
         var history = DataFolder.Look();
         var storage = new DeferredStorage(DataFolder.PlayersPath);
-        var platform = new PlatformServices(storage, TimeProvider.System, SystemNotifier.Show, history);
+        var platform = new PlatformServices(storage, TimeProvider.System, SystemNotifier.Show, history, storage.Warning);
         using var loop = new GameLoop(platform, Random.Shared.Next());
         LoadCollection.Install(loop);
 
@@ -69,7 +69,7 @@ internal sealed class DesktopGame(QuitSignals quit)
         // On the main thread, beside the content's start.
         var room = screen = DriverCheck.Check();
         using var dataFolder = DataFolder.Claim();
-        storage.Hold();
+        storage.Hold(dataFolder.Warning);
         using var window = new GameWindow(room);
         starting.GetAwaiter().GetResult();
 

@@ -15,10 +15,23 @@ public sealed class DeferredStorage(string path) : IStorage
     /// <summary>None once the folder is held; else why it will not be.</summary>
     private readonly TaskCompletionSource<string?> claim = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    public void Hold() => claim.SetResult(null);
+    private readonly TaskCompletionSource<string?> warning = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>What the player is to be told of the folder once it is held; none where it is not.</summary>
+    public StorageWarning Warning => new(warning.Task);
+
+    public void Hold(string? warning)
+    {
+        claim.SetResult(null);
+        this.warning.SetResult(warning);
+    }
 
     /// <param name="reason">The start's own, which it tells the player itself.</param>
-    public void GiveUp(string reason) => claim.TrySetResult(reason);
+    public void GiveUp(string reason)
+    {
+        claim.TrySetResult(reason);
+        warning.TrySetResult(null);
+    }
 
     /// <exception cref="IOException">The start gave up.</exception>
     private FolderStorage Folder => claim.Task.Result is { } reason
