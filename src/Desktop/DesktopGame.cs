@@ -19,30 +19,58 @@ internal sealed class DesktopGame(QuitSignals quit)
 
     private static readonly TimeSpan StopNoticeTime = TimeSpan.FromSeconds(12);
 
-    /// <summary>What the screen leaves to the window, as far as the start has learnt it.</summary>
-    public ScreenRoom Screen { get; private set; } = ScreenRoom.Unknown;
-
+    /// <summary>
+    /// All but the content's start runs on the thread that calls this, the main one: SDL starts its video only there (Cocoa
+    /// throws elsewhere), the window library needs it, and so X too is asked from that thread alone.
+    /// </summary>
     /// <returns>The exit code.</returns>
-    /// <exception cref="StartFailure"/>
     public int Run()
     {
         // The game may be unable to run at all, so nothing is read or written in the data folder before the driver has been
-        // asked and the folder is held. The content starts meanwhile, and waits for the folder where it first needs it.
+        // asked and the folder is held. The content starts meanwhile, and waits for the folder where it first needs it: each
+        // of the two takes a few tenths of a second, and neither needs the other.
         var history = DataFolder.Look();
-        var claiming = Task.Run(() =>
-        {
-            Screen = DriverCheck.Check();
-            return DataFolder.Claim();
-        });
-        var platform = new PlatformServices(
-            new DeferredStorage(FolderOf(claiming)), TimeProvider.System, SystemNotifier.Show, history, WarningOf(claiming));
+        var storage = new DeferredStorage(DataFolder.PlayersPath);
+        var platform = new PlatformServices(storage, TimeProvider.System, SystemNotifier.Show, history, storage.Warning);
         using var loop = new GameLoop(platform, Random.Shared.Next());
         LoadCollection.Install(loop);
 
-        // Each takes a few tenths of a second, and neither needs the other.
+        // On a thread of its own.
         var starting = loop.StartAside(GameContent.Start);
-        using var dataFolder = BesideStart(starting, () => claiming.GetAwaiter().GetResult());
-        using var window = BesideStart(starting, () => new GameWindow(Screen));
+
+        // What the start has learnt of the screen, where a notice of a refusal opens as the game's window would.
+        var screen = ScreenRoom.Unknown;
+        try
+        {
+            return StartAndPlay(loop, starting, storage, ref screen);
+        }
+        catch (StartFailure failure)
+        {
+            // The content finds the folder one that cannot be used, and the player is told the start's own reason, while the
+            // content's start ends beside it: it needs neither the folder nor the window.
+            storage.GiveUp(failure.Message);
+            Terminal.PrintError(failure.Message);
+            ShowRefusal(failure, quit, screen);
+            return Failure;
+        }
+        finally
+        {
+            // The loop must not go while its start still runs. Where the start stopped, how the content's ended matters no more.
+            storage.GiveUp("the game stopped before its data folder was held");
+            Task.WaitAny(starting);
+        }
+    }
+
+    /// <param name="screen">Set once the driver check has learnt it.</param>
+    /// <returns>The exit code.</returns>
+    /// <exception cref="StartFailure"/>
+    private int StartAndPlay(GameLoop loop, Task starting, DeferredStorage storage, ref ScreenRoom screen)
+    {
+        // On the main thread, beside the content's start.
+        var room = screen = DriverCheck.Check();
+        using var dataFolder = DataFolder.Claim();
+        storage.Hold(dataFolder.Warning);
+        using var window = new GameWindow(room);
         starting.GetAwaiter().GetResult();
 
         using var audio = new AudioDevice();
@@ -72,10 +100,10 @@ internal sealed class DesktopGame(QuitSignals quit)
     /// be closed. Where no X display answers, a Wayland desktop may still show the box its own way; elsewhere the terminal is
     /// all there is. A request to end while the box is up ends the game at once.
     /// </summary>
-    public static void ShowRefusal(StartFailure failure, QuitSignals quit, ScreenRoom screen)
+    private static void ShowRefusal(StartFailure failure, QuitSignals quit, ScreenRoom screen)
     {
         // A box that cannot be shown either leaves the terminal's line, which is all there is then.
-        if (DisplayProbe.Problem() is not null)
+        if (DisplayProbe.Unanswered() is not null)
         {
             if (DisplayProbe.IsOnWayland)
                 MessageBox.Show(failure.Message, quit, throughX: false);
@@ -101,30 +129,6 @@ internal sealed class DesktopGame(QuitSignals quit)
             if (windowFailure is StartFailure)
                 Terminal.PrintError(windowFailure.Message);
             return false;
-        }
-    }
-
-    private static async Task<IStorage> FolderOf(Task<DataFolder> claiming) => new FolderStorage((await claiming).Path);
-
-    /// <summary>None where the claim failed: the start stops then, and tells its reason.</summary>
-    private static StorageWarning WarningOf(Task<DataFolder> claiming) => new(claiming.ContinueWith(
-        claim => claim.IsCompletedSuccessfully ? claim.Result.Warning : null, TaskScheduler.Default));
-
-    /// <summary>
-    /// A step of the start beside the content's; where it fails, the content's start is waited for, since the loop must not
-    /// go while that still runs. Without the folder, it fails at its first touch of it; how it ended matters no more.
-    /// </summary>
-    /// <exception cref="StartFailure"/>
-    private static T BesideStart<T>(Task starting, Func<T> step)
-    {
-        try
-        {
-            return step();
-        }
-        catch
-        {
-            Task.WaitAny(starting);
-            throw;
         }
     }
 

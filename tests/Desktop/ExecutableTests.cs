@@ -207,6 +207,82 @@ public sealed class ExecutableTests : IDisposable
         FolderContents().ShouldBe(stored, ignoreOrder: true);
     }
 
+    /// <summary>
+    /// A display without OpenGL, as remote and virtual desktops may be, or with 8-bit colours alone, where none runs: the box
+    /// shows through X all the same, SDL's own and the box program's.
+    /// </summary>
+    [Theory]
+    [InlineData(24, false, false)]
+    [InlineData(24, false, true)]
+    [InlineData(8, true, false)]
+    [InlineData(8, true, true)]
+    [SupportedOSPlatform("linux")]
+    public void A_display_without_OpenGL_is_named_in_a_box_and_nothing_is_written(int depth, bool openGl, bool zenity)
+    {
+        if (zenity)
+            Programs.SkipUnlessZenity();
+        PlayOnce();
+        var stored = FolderContents();
+        using var screen = new VirtualScreen(1024, 768, managed: true, depth, openGl);
+
+        // A driver that would run the game, had the display let it.
+        var game = Start(display: screen.Display, environment: Driver("3.3", null, zenity));
+        var box = MessageBoxOf(game, screen.Display, byBoxProgram: zenity);
+        screen.Run("wmctrl", "-i", "-a", box);
+        screen.Run("xdotool", "key", "Return");
+
+        ErrorsAtExit(game).Trim().ShouldBe("Vorlo cannot open its window: the display does not support OpenGL.");
+        game.ExitCode.ShouldBe(1);
+        FolderContents().ShouldBe(stored, ignoreOrder: true);
+    }
+
+    /// <summary>
+    /// A driver that gives no pbuffer, as no config offers one or as making one fails, and draws to windows all the same: the
+    /// driver is asked as the window asks it, so that an old one is named in its box and a good one plays.
+    /// </summary>
+    [Theory]
+    [InlineData("no-pbuffer-config", "2.1")]
+    [InlineData("no-pbuffer", "2.1")]
+    [InlineData("no-pbuffer-config", "3.3")]
+    [InlineData("no-pbuffer", "3.3")]
+    [SupportedOSPlatform("linux")]
+    public void A_driver_without_pbuffers_is_asked_all_the_same(string fault, string version)
+    {
+        var environment = Driver(version, null);
+        var faulty = DisplayFault(fault, out var log);
+        foreach (var (name, value) in faulty)
+            environment[name] = value;
+        PlayOnce();
+        var stored = FolderContents();
+
+        var game = Start(environment: environment);
+        if (version == "2.1")
+        {
+            CloseMessageBox(game);
+            ErrorsAtExit(game).Trim().ShouldBe($"{WindowRefusal} OpenGL 2.1, and Vorlo needs 3.3. {Advice}");
+            game.ExitCode.ShouldBe(1);
+            FolderContents().ShouldBe(stored, ignoreOrder: true);
+        }
+        else
+        {
+            ShouldPlayAndEnd(game).ShouldNotContain("Vorlo could not check");
+        }
+
+        // The check's own calls went through the fault.
+        File.ReadAllLines(log).ShouldContain("looked up glXChooseFBConfig");
+    }
+
+    /// <summary>An X error while the check reads the screen, as where a window that it asks about goes meanwhile, is an answer.</summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void An_X_error_while_the_screen_is_read_ends_nothing_and_the_game_plays()
+    {
+        var game = Start(environment: DisplayFault("property-error", out var log));
+
+        ShouldPlayAndEnd(game).ShouldNotContain("X Error");
+        File.ReadAllLines(log).ShouldContain("asked for a property by an atom that is no atom");
+    }
+
     /// <summary>The game starts beside the driver check, but touches nothing in the data folder until the driver has passed.</summary>
     [Fact]
     [SupportedOSPlatform("linux")]
@@ -889,6 +965,32 @@ public sealed class ExecutableTests : IDisposable
         }
 
         return driver;
+    }
+
+    /// <summary>
+    /// What preloads the fault into the game, built from its source with the computer's C compiler; the test is skipped where
+    /// there is none. <paramref name="log"/> is where the fault notes what it did.
+    /// </summary>
+    private Dictionary<string, string> DisplayFault(string fault, out string log)
+    {
+        Assert.SkipWhen(Programs.TryRun("sh", "-c", "command -v cc") is null, "No C compiler (cc) is installed.");
+        var library = Path.Combine(userData.FullName, "display-faults.so");
+        Programs.Run("cc", "-shared", "-fPIC", "-o", library, Path.Combine(AppContext.BaseDirectory, "DisplayFaults.c"), "-ldl");
+        log = Path.Combine(userData.FullName, "faults.txt");
+        return new() { ["LD_PRELOAD"] = library, ["DISPLAY_FAULT"] = fault, ["DISPLAY_FAULT_LOG"] = log };
+    }
+
+    /// <summary>Waits until the game draws, then ends it as the system would, which it must take well.</summary>
+    /// <returns>What it wrote to its standard error.</returns>
+    private static string ShouldPlayAndEnd(Process game)
+    {
+        var window = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
+            Programs.Patience).ShouldBeTrue("The game drew nothing.");
+        Programs.Run("kill", "-TERM", $"{game.Id}");
+        var errors = ErrorsAtExit(game);
+        game.ExitCode.ShouldBe(0, errors);
+        return errors;
     }
 
     /// <summary>Presses Return in the game's message box, which it must be showing.</summary>

@@ -12,12 +12,15 @@ internal sealed class VirtualScreen : IDisposable
     private readonly Process? manager;
     private readonly (int Width, int Height) size;
 
-    public VirtualScreen(int width, int height, bool managed)
+    /// <param name="depth">The bits of colour of the screen's visuals; OpenGL needs more than 8.</param>
+    /// <param name="openGl">Whether the server offers OpenGL at all, as remote and virtual desktops may not.</param>
+    public VirtualScreen(int width, int height, bool managed, int depth = 24, bool openGl = true)
     {
         size = (width, height);
 
         // The server picks a free display itself and says which.
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-noreset"])
+        string[] options = ["-displayfd", "1", "-screen", "0", $"{width}x{height}x{depth}", "-noreset", .. openGl ? [] : (string[])["-extension", "GLX"]];
+        server = Process.Start(new ProcessStartInfo("Xvfb", options)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

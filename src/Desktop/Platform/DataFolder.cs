@@ -29,7 +29,7 @@ internal sealed partial class DataFolder : IDisposable
     /// <summary>What the player is to be told of the folder while the game plays on in it, if anything.</summary>
     public string? Warning { get; }
 
-    private static string PlayersPath => System.IO.Path.Combine(
+    public static string PlayersPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         Name);
 

@@ -23,7 +23,15 @@ internal static class DisplayProbe
         OperatingSystem.IsLinux() && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     /// <returns>What keeps a window from opening, if the X server is what does.</returns>
-    public static StartFailure? Problem()
+    public static StartFailure? Problem() =>
+        Unanswered() ?? (!OperatingSystem.IsLinux() || X11.glXQueryExtension(display, 0, 0)
+            ? null
+            : Failure("the display does not support OpenGL."));
+
+    /// <returns>
+    /// Why no X display answers, if none does. One that answers shows a message box, with OpenGL or without.
+    /// </returns>
+    public static StartFailure? Unanswered()
     {
         if (!OperatingSystem.IsLinux())
             return null;
@@ -35,14 +43,16 @@ internal static class DisplayProbe
             return NoX($"the display library {missing} is not installed.");
 
         if (display == 0)
+        {
+            // It must come before any other call of the library. The window library makes it as well, but after these.
+            X11.XInitThreads();
             display = X11.XOpenDisplay(0);
-        if (display == 0)
-            return NoX("the display that DISPLAY names does not answer.");
+        }
 
-        return X11.glXQueryExtension(display, 0, 0) ? null : Failure("the display does not support OpenGL.");
+        return display == 0 ? NoX("the display that DISPLAY names does not answer.") : null;
     }
 
-    /// <summary>The X display, once <see cref="Problem"/> has found none.</summary>
+    /// <summary>The X display, once <see cref="Unanswered"/> has found it answers.</summary>
     public static nint Display => display;
 
     public static StartFailure Failure(string reason) =>

@@ -16,7 +16,7 @@ internal static unsafe partial class DriverCheck
     public const string NeededVersion = "3.3";
 
     /// <summary>What OpenGL names the driver's version by, when asked for its text.</summary>
-    public const int VersionName = 0x1F02;
+    public const int GL_VERSION = 0x1F02;
 
     private const string Advice = "Updating the graphics driver may help.";
 
@@ -28,14 +28,14 @@ internal static unsafe partial class DriverCheck
     /// <summary>
     /// Touches nothing on disk, so that it can come before anything else. Without a display there is nothing to ask: the
     /// window says so once the data folder is held, so that a second copy still says first that it is one. Only a driver
-    /// that refuses the context stops the game here; where the check itself cannot be made, a warning says so, and the
-    /// game's window tries.
+    /// that refuses the context, or a display without OpenGL, stops the game here; where the check itself cannot be made, a
+    /// warning says so, and the game's window tries. On the main thread, as SDL's video and Cocoa need.
     /// </summary>
     /// <returns>What the screen leaves to the game's window, as far as it was learnt on the way.</returns>
     /// <exception cref="StartFailure"/>
     public static ScreenRoom Check()
     {
-        if (DisplayProbe.Problem() is not null)
+        if (DisplayProbe.Unanswered() is not null)
             return ScreenRoom.Unknown;
 
         var room = ScreenRoom.Unknown;
@@ -43,7 +43,9 @@ internal static unsafe partial class DriverCheck
         string? cannotAsk = null;
         if (OperatingSystem.IsLinux())
         {
-            cannotAsk = GlxDriver.Ask(DisplayProbe.Display, out refusal);
+            using var trap = new XErrorTrap(DisplayProbe.Display);
+            DisplayProbe.Check();
+            cannotAsk = GlxDriver.Ask(DisplayProbe.Display, trap, out refusal);
             if (refusal is null)
                 room = X11Screen.Read(DisplayProbe.Display);
         }
@@ -119,7 +121,7 @@ internal static unsafe partial class DriverCheck
         try
         {
             var getString = SDL_GL_GetProcAddress("glGetString");
-            return getString == 0 ? null : VersionOf(Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)getString)(VersionName)));
+            return getString == 0 ? null : VersionOf(Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)getString)(GL_VERSION)));
         }
         finally
         {

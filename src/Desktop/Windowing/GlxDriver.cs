@@ -5,78 +5,82 @@ using static Desktop.Windowing.X11;
 namespace Desktop.Windowing;
 
 /// <summary>
-/// Asks the driver of an X display for the game's context through the display's own OpenGL extension, on a surface that is
-/// never shown. The driver stays loaded for the window that follows on the same display.
+/// Asks the driver of an X display for the game's context through the display's own OpenGL extension, as the window library
+/// will: on a window of the config's visual, which is never mapped and so never shown. A surface of any other kind, such as
+/// a pbuffer, is one that a driver may refuse where it draws to windows all the same, or make where it would not draw to
+/// them. The driver stays loaded for the window that follows on the same display.
 /// </summary>
 [SupportedOSPlatform("linux")]
 internal static unsafe class GlxDriver
 {
     private const int None = 0;
-    private const int DrawableType = 0x8010;
-    private const int PbufferBit = 0x4;
-    private const int RenderType = 0x8011;
-    private const int RgbaBit = 0x1;
-    private const int RgbaType = 0x8014;
-    private const int PbufferWidth = 0x8041;
-    private const int PbufferHeight = 0x8040;
-    private const int MajorVersion = 0x2091;
-    private const int MinorVersion = 0x2092;
-    private const int ProfileMask = 0x9126;
-    private const int CoreProfile = 0x1;
+    private const int True = 1;
+    private const int InputOutput = 1;
+    private const int AllocNone = 0;
+    private const nuint CWBorderPixel = 1 << 3;
+    private const nuint CWColormap = 1 << 13;
+    private const int GLX_X_RENDERABLE = 0x8012;
+    private const int GLX_DRAWABLE_TYPE = 0x8010;
+    private const int GLX_WINDOW_BIT = 0x1;
+    private const int GLX_RENDER_TYPE = 0x8011;
+    private const int GLX_RGBA_BIT = 0x1;
+    private const int GLX_RGBA_TYPE = 0x8014;
+    private const int GLX_CONTEXT_MAJOR_VERSION_ARB = 0x2091;
+    private const int GLX_CONTEXT_MINOR_VERSION_ARB = 0x2092;
+    private const int GLX_CONTEXT_PROFILE_MASK_ARB = 0x9126;
+    private const int GLX_CONTEXT_CORE_PROFILE_BIT_ARB = 0x1;
     private const string ProfileExtension = "GLX_ARB_create_context_profile";
 
-    /// <summary>The code of the last X error while the driver is asked, which would otherwise end the process.</summary>
-    private static int error;
-
+    /// <param name="trap">Held around this and every other X call of the check.</param>
     /// <returns>Why the context could not be asked for, if it could not.</returns>
-    public static string? Ask(nint display, out DriverCheck.Refusal? refusal)
+    public static string? Ask(nint display, XErrorTrap trap, out DriverCheck.Refusal? refusal)
     {
         refusal = null;
         var screen = XDefaultScreen(display);
-        var wanted = stackalloc int[] { DrawableType, PbufferBit, RenderType, RgbaBit, None };
+        var wanted = stackalloc int[]
+        {
+            GLX_DRAWABLE_TYPE, GLX_WINDOW_BIT, GLX_RENDER_TYPE, GLX_RGBA_BIT, GLX_X_RENDERABLE, True, None,
+        };
         var configs = glXChooseFBConfig(display, screen, wanted, out var count);
         if (configs == null)
-            return "the display offers no surface to ask on";
+            return "the display offers no window to ask on";
         var config = count > 0 ? configs[0] : 0;
         XFree((nint)configs);
-        if (config == 0)
-            return "the display offers no surface to ask on";
+        var visual = config == 0 ? null : glXGetVisualFromFBConfig(display, config);
+        if (visual == null)
+            return "the display offers no window to ask on";
 
-        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&OnError);
+        var root = XDefaultRootWindow(display);
+        nint colormap = 0, window = 0, surface = 0;
         try
         {
-            error = 0;
-            var size = stackalloc int[] { PbufferWidth, 1, PbufferHeight, 1, None };
-            var surface = glXCreatePbuffer(display, config, size);
-            XSync(display, false);
-            if (surface == 0 || error != 0)
-            {
-                if (surface != 0)
-                    glXDestroyPbuffer(display, surface);
-                return $"the display cannot make a surface to ask on ({ErrorText(display)})";
-            }
+            // A visual other than the root's needs a colormap and a border of its own.
+            colormap = XCreateColormap(display, root, visual->Visual, AllocNone);
+            var attributes = new XSetWindowAttributes { Colormap = (nuint)colormap };
+            window = XCreateWindow(
+                display, root, 0, 0, 1, 1, 0, visual->Depth, InputOutput, visual->Visual, CWBorderPixel | CWColormap, &attributes);
+            surface = glXCreateWindow(display, config, window, null);
+            if (trap.Take() is var failure && (surface == 0 || failure is not null))
+                return $"the display cannot make a window to ask on ({failure ?? "no reason given"})";
 
-            try
-            {
-                if (CoreRefusal(display, screen, config, surface) is { } reason)
-                    refusal = new(reason, OfferedVersion(display, config, surface));
-                return null;
-            }
-            finally
-            {
-                glXMakeContextCurrent(display, 0, 0, 0);
-                glXDestroyPbuffer(display, surface);
-                XSync(display, false);
-            }
+            if (CoreRefusal(display, screen, config, surface, trap) is { } reason)
+                refusal = new(reason, OfferedVersion(display, config, surface, trap));
+            return null;
         }
         finally
         {
-            XSetErrorHandler(previous);
+            if (surface != 0)
+                glXDestroyWindow(display, surface);
+            if (window != 0)
+                XDestroyWindow(display, window);
+            if (colormap != 0)
+                XFreeColormap(display, colormap);
+            XFree((nint)visual);
         }
     }
 
     /// <returns>Why the driver would not make the context that the window library asks for, if it would not.</returns>
-    private static string? CoreRefusal(nint display, int screen, nint config, nint surface)
+    private static string? CoreRefusal(nint display, int screen, nint config, nint surface, XErrorTrap trap)
     {
         if (Marshal.PtrToStringUTF8(glXQueryExtensionsString(display, screen)) is not { } extensions
             || !extensions.Split(' ').Contains(ProfileExtension))
@@ -86,14 +90,17 @@ internal static unsafe class GlxDriver
         if (create == null)
             return $"the display lacks {ProfileExtension}";
 
-        var attributes = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, None };
+        var attributes = stackalloc int[]
+        {
+            GLX_CONTEXT_MAJOR_VERSION_ARB, 3, GLX_CONTEXT_MINOR_VERSION_ARB, 3,
+            GLX_CONTEXT_PROFILE_MASK_ARB, GLX_CONTEXT_CORE_PROFILE_BIT_ARB, None,
+        };
         var context = create(display, config, 0, 1, attributes);
-        XSync(display, false);
-        if (context == 0 || error != 0)
+        if (trap.Take() is var failure && (context == 0 || failure is not null))
         {
             if (context != 0)
                 glXDestroyContext(display, context);
-            return ErrorText(display);
+            return failure ?? "no reason given";
         }
 
         try
@@ -108,12 +115,12 @@ internal static unsafe class GlxDriver
     }
 
     /// <summary>The major and minor version of the context that the driver makes when asked for none, if it says.</summary>
-    private static string? OfferedVersion(nint display, nint config, nint surface)
+    private static string? OfferedVersion(nint display, nint config, nint surface, XErrorTrap trap)
     {
-        error = 0;
-        var context = glXCreateNewContext(display, config, RgbaType, 0, true);
-        XSync(display, false);
-        if (context == 0 || error != 0)
+        // An error of the refused context is no answer to this one.
+        trap.Take();
+        var context = glXCreateNewContext(display, config, GLX_RGBA_TYPE, 0, true);
+        if (trap.Take() is var failure && (context == 0 || failure is not null))
         {
             if (context != 0)
                 glXDestroyContext(display, context);
@@ -123,7 +130,7 @@ internal static unsafe class GlxDriver
         try
         {
             return glXMakeContextCurrent(display, surface, surface, context)
-                ? DriverCheck.VersionOf(Marshal.PtrToStringUTF8(glGetString(DriverCheck.VersionName)))
+                ? DriverCheck.VersionOf(Marshal.PtrToStringUTF8(glGetString(DriverCheck.GL_VERSION)))
                 : null;
         }
         finally
@@ -131,24 +138,5 @@ internal static unsafe class GlxDriver
             glXMakeContextCurrent(display, 0, 0, 0);
             glXDestroyContext(display, context);
         }
-    }
-
-    private static string ErrorText(nint display)
-    {
-        if (error == 0)
-            return "no reason given";
-
-        var text = stackalloc byte[256];
-        XGetErrorText(display, error, text, 256);
-        return Marshal.PtrToStringUTF8((nint)text) ?? $"X error {error}";
-    }
-
-    /// <summary>Takes the error as the answer that it is, where the library's own handler would end the process.</summary>
-    [UnmanagedCallersOnly]
-    private static int OnError(nint display, nint errorEvent)
-    {
-        // The error's code follows its type, display, resource and serial number.
-        error = ((byte*)errorEvent)[32];
-        return 0;
     }
 }

@@ -10,6 +10,10 @@ public static unsafe partial class X11
     public const string Library = "libX11.so.6";
     public const string OpenGl = "libGL.so.1";
 
+    /// <summary>Lets more than one thread call the library; only before any other call of it.</summary>
+    [LibraryImport(Library)]
+    public static partial int XInitThreads();
+
     [LibraryImport(Library)]
     public static partial nint XOpenDisplay(nint name);
 
@@ -30,7 +34,18 @@ public static unsafe partial class X11
         nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
 
     [LibraryImport(Library)]
+    public static partial nint XCreateWindow(
+        nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, int depth, uint windowClass,
+        nint visual, nuint valueMask, XSetWindowAttributes* attributes);
+
+    [LibraryImport(Library)]
     public static partial int XDestroyWindow(nint display, nint window);
+
+    [LibraryImport(Library)]
+    public static partial nint XCreateColormap(nint display, nint window, nint visual, int alloc);
+
+    [LibraryImport(Library)]
+    public static partial int XFreeColormap(nint display, nint colormap);
 
     [LibraryImport(Library)]
     public static partial int XSendEvent(
@@ -78,10 +93,13 @@ public static unsafe partial class X11
     public static partial nint glXGetProcAddressARB(string name);
 
     [LibraryImport(OpenGl)]
-    public static partial nint glXCreatePbuffer(nint display, nint config, int* attributes);
+    public static partial XVisualInfo* glXGetVisualFromFBConfig(nint display, nint config);
 
     [LibraryImport(OpenGl)]
-    public static partial void glXDestroyPbuffer(nint display, nint pbuffer);
+    public static partial nint glXCreateWindow(nint display, nint config, nint window, int* attributes);
+
+    [LibraryImport(OpenGl)]
+    public static partial void glXDestroyWindow(nint display, nint window);
 
     [LibraryImport(OpenGl)]
     public static partial nint glXCreateNewContext(
@@ -96,4 +114,34 @@ public static unsafe partial class X11
 
     [LibraryImport(OpenGl)]
     public static partial nint glGetString(int name);
+
+    /// <summary>The start of the library's account of a visual, as far as the game reads it.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct XVisualInfo
+    {
+        public nint Visual;
+        public nuint VisualId;
+        public int Screen;
+        public int Depth;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct XSetWindowAttributes
+    {
+        public nuint BackgroundPixmap;
+        public nuint BackgroundPixel;
+        public nuint BorderPixmap;
+        public nuint BorderPixel;
+        public int BitGravity;
+        public int WinGravity;
+        public int BackingStore;
+        public nuint BackingPlanes;
+        public nuint BackingPixel;
+        public int SaveUnder;
+        public nint EventMask;
+        public nint DoNotPropagateMask;
+        public int OverrideRedirect;
+        public nuint Colormap;
+        public nuint Cursor;
+    }
 }

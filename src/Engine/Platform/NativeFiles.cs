@@ -13,19 +13,19 @@ internal static partial class NativeFiles
     private const string C = "libc";
     private const string Kernel32 = "kernel32.dll";
 
-    private const int AtCurrentFolder = -100;
-    private const uint RenameNoReplace = 1;
-    private const uint RenameExclusive = 4;
-    private const int FullFileSync = 51;
-    private const int SetStatusFlags = 4;
-    private const int EmptyPath = 0x1000;
-    private const uint TypeOnly = 1;
-    private const int TypeBits = 0xF000;
-    private const int PlainFileType = 0x8000;
+    private const int AT_FDCWD = -100;
+    private const uint RENAME_NOREPLACE = 1;
+    private const uint RENAME_EXCL = 4;
+    private const int F_FULLFSYNC = 51;
+    private const int F_SETFL = 4;
+    private const int AT_EMPTY_PATH = 0x1000;
+    private const uint STATX_TYPE = 1;
+    private const int S_IFMT = 0xF000;
+    private const int S_IFREG = 0x8000;
 
     /// <summary>Windows' words for a device or file system that cannot sync.</summary>
-    private const int InvalidFunction = 1;
-    private const int NotSupported = 50;
+    private const int ERROR_INVALID_FUNCTION = 1;
+    private const int ERROR_NOT_SUPPORTED = 50;
 
     /// <summary>What Windows says when a name is taken: a file, or anything else, that exists.</summary>
     private static readonly int[] WindowsTaken = [unchecked((int)0x80070050), unchecked((int)0x800700B7)];
@@ -45,7 +45,8 @@ internal static partial class NativeFiles
     {
         if (OperatingSystem.IsWindows())
         {
-            if (!FlushFileBuffers(file) && Marshal.GetLastPInvokeError() is var error and not (InvalidFunction or NotSupported))
+            if (!FlushFileBuffers(file)
+                && Marshal.GetLastPInvokeError() is var error and not (ERROR_INVALID_FUNCTION or ERROR_NOT_SUPPORTED))
                 throw new IOException($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
             return;
         }
@@ -55,7 +56,7 @@ internal static partial class NativeFiles
         // than fixed ones.
         if (OperatingSystem.IsMacOS())
         {
-            if (fcntl(file, FullFileSync) == 0)
+            if (fcntl(file, F_FULLFSYNC) == 0)
                 return;
             if (Unix.Last is var refused && !Unix.MeansUnsupported(refused))
                 throw Unix.Failure(refused, path);
@@ -110,7 +111,7 @@ internal static partial class NativeFiles
 
     /// <summary>Whether the runtime refused to make a file, or to move one without replacing, because the name is taken.</summary>
     public static bool IsTaken(IOException exception) =>
-        OperatingSystem.IsWindows() ? WindowsTaken.Contains(exception.HResult) : exception.HResult == Unix.Exists;
+        OperatingSystem.IsWindows() ? WindowsTaken.Contains(exception.HResult) : exception.HResult == Unix.EEXIST;
 
     /// <summary>The system's own rename that refuses a taken name, where there is one (Linux, macOS).</summary>
     public static Outcome RenameIfFree(string from, string to)
@@ -119,9 +120,9 @@ internal static partial class NativeFiles
         try
         {
             if (OperatingSystem.IsLinux())
-                result = renameat2(AtCurrentFolder, from, AtCurrentFolder, to, RenameNoReplace);
+                result = renameat2(AT_FDCWD, from, AT_FDCWD, to, RENAME_NOREPLACE);
             else if (OperatingSystem.IsMacOS())
-                result = renamex_np(from, to, RenameExclusive);
+                result = renamex_np(from, to, RENAME_EXCL);
             else
                 return Outcome.NoSuchMove;
         }
@@ -187,7 +188,7 @@ internal static partial class NativeFiles
     /// </summary>
     private static FileStream OpenPlain(string path, FileMode mode, FileAccess access)
     {
-        var handle = open(path, Unix.OpenFlags(access) | Unix.NonBlocking);
+        var handle = open(path, Unix.OpenFlags(access) | Unix.O_NONBLOCK);
         if (handle < 0)
         {
             var errno = Unix.Last;
@@ -202,7 +203,7 @@ internal static partial class NativeFiles
 
             // Apple's arm64 passes the call's optional argument elsewhere than a fixed one; a plain file takes no notice of the
             // flag anyway.
-            if (!Unix.PassesOptionalArgumentsApart && fcntl(file, SetStatusFlags, 0) != 0)
+            if (!Unix.PassesOptionalArgumentsApart && fcntl(file, F_SETFL, 0) != 0)
                 throw Unix.Failure(Unix.Last, path);
 
             var stream = new FileStream(file, access);
@@ -225,7 +226,7 @@ internal static partial class NativeFiles
         int result;
         try
         {
-            result = OperatingSystem.IsLinux() ? statx(file, "", EmptyPath, TypeOnly, status)
+            result = OperatingSystem.IsLinux() ? statx(file, "", AT_EMPTY_PATH, STATX_TYPE, status)
                 : RuntimeInformation.ProcessArchitecture == Architecture.X64 ? fstat64(file, status)
                 : fstat(file, status);
         }
@@ -236,7 +237,7 @@ internal static partial class NativeFiles
         }
 
         if (result == 0)
-            return (*(ushort*)(status + (OperatingSystem.IsLinux() ? 28 : 4)) & TypeBits) == PlainFileType;
+            return (*(ushort*)(status + (OperatingSystem.IsLinux() ? 28 : 4)) & S_IFMT) == S_IFREG;
 
         // Nor can a kernel without the call, or a sandbox that refuses it, tell: the file is then taken as the runtime takes it.
         var errno = Unix.Last;
@@ -249,7 +250,7 @@ internal static partial class NativeFiles
             return Outcome.Moved;
 
         var errno = Unix.Last;
-        return errno == Unix.Exists ? Outcome.Taken
+        return errno == Unix.EEXIST ? Outcome.Taken
             : Unix.MeansNoSuchMove(errno) ? Outcome.NoSuchMove
             : throw Unix.Failure(errno, from);
     }
@@ -306,38 +307,38 @@ internal static partial class NativeFiles
         /// The system's number for a taken name, which Linux and macOS share, and which the runtime passes on as the code of
         /// its failure to make a file there.
         /// </summary>
-        public const int Exists = 17;
-        private const int NotPermitted = 1;
-        private const int NotFound = 2;
-        private const int NoSuchDevice = 6;
-        private const int Denied = 13;
-        private const int IsFolder = 21;
-        private const int Invalid = 22;
+        public const int EEXIST = 17;
+        private const int EPERM = 1;
+        private const int ENOENT = 2;
+        private const int ENODEV = 6;
+        private const int EACCES = 13;
+        private const int EISDIR = 21;
+        private const int EINVAL = 22;
 
         private static readonly bool IsLinux = OperatingSystem.IsLinux();
 
         public static bool PassesOptionalArgumentsApart =>
             OperatingSystem.IsMacOS() && RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
 
-        public static int NonBlocking => IsLinux ? 0x800 : 0x4;
+        public static int O_NONBLOCK => IsLinux ? 0x800 : 0x4;
 
-        private static int CloseOnExec => IsLinux ? 0x80000 : 0x1000000;
+        private static int O_CLOEXEC => IsLinux ? 0x80000 : 0x1000000;
 
         public static int Last => Marshal.GetLastPInvokeError();
 
         public static int OpenFlags(FileAccess access) =>
-            CloseOnExec | access switch { FileAccess.Read => 0, FileAccess.Write => 1, _ => 2 };
+            O_CLOEXEC | access switch { FileAccess.Read => 0, FileAccess.Write => 1, _ => 2 };
 
         /// <summary>
         /// What an open without waiting says of a named pipe that nothing reads, a socket or a device that is missing, and of a
         /// folder opened to write to: never of a plain file.
         /// </summary>
-        public static bool MeansNotAFile(int errno) => errno is NoSuchDevice or IsFolder;
+        public static bool MeansNotAFile(int errno) => errno is ENODEV or EISDIR;
 
-        private static int NoSuchCall => IsLinux ? 38 : 78;
+        private static int ENOSYS => IsLinux ? 38 : 78;
 
         /// <summary>The file system or device cannot sync, or cannot do what was asked.</summary>
-        public static bool MeansUnsupported(int errno) => errno == Invalid || (IsLinux ? errno == 95 : errno is 45 or 102);
+        public static bool MeansUnsupported(int errno) => errno == EINVAL || (IsLinux ? errno == 95 : errno is 45 or 102);
 
         /// <summary>
         /// The call is missing, or the file system cannot do what it asks, or it is refused as a sandbox refuses calls that it
@@ -346,7 +347,7 @@ internal static partial class NativeFiles
         public static bool MeansNoSuchMove(int errno) => MeansNoSuchCall(errno) || MeansUnsupported(errno);
 
         /// <summary>The call is missing, or refused as a sandbox refuses calls that it does not know.</summary>
-        public static bool MeansNoSuchCall(int errno) => errno == NoSuchCall || errno == NotPermitted;
+        public static bool MeansNoSuchCall(int errno) => errno == ENOSYS || errno == EPERM;
 
         /// <summary>As the runtime's own calls would throw, so that callers tell a missing file and a refusal apart.</summary>
         public static Exception Failure(int errno, string path)
@@ -354,8 +355,8 @@ internal static partial class NativeFiles
             var reason = $"{Marshal.GetPInvokeErrorMessage(errno)} : '{path}'";
             return errno switch
             {
-                NotFound => new FileNotFoundException(reason, path),
-                Denied or NotPermitted => new UnauthorizedAccessException(reason),
+                ENOENT => new FileNotFoundException(reason, path),
+                EACCES or EPERM => new UnauthorizedAccessException(reason),
                 _ => new IOException(reason, errno),
             };
         }
