@@ -42,7 +42,9 @@ internal sealed class DesktopGame(QuitSignals quit)
         var screen = ScreenRoom.Unknown;
         try
         {
-            return StartAndPlay(loop, starting, storage, ref screen);
+            // On the main thread, beside the content's start.
+            screen = DriverCheck.Check();
+            return ClaimAndPlay(loop, starting, storage, screen);
         }
         catch (StartFailure failure)
         {
@@ -61,16 +63,14 @@ internal sealed class DesktopGame(QuitSignals quit)
         }
     }
 
-    /// <param name="screen">Set once the driver check has learnt it.</param>
+    /// <param name="screen">What the driver check learnt of the screen.</param>
     /// <returns>The exit code.</returns>
     /// <exception cref="StartFailure"/>
-    private int StartAndPlay(GameLoop loop, Task starting, DeferredStorage storage, ref ScreenRoom screen)
+    private int ClaimAndPlay(GameLoop loop, Task starting, DeferredStorage storage, ScreenRoom screen)
     {
-        // On the main thread, beside the content's start.
-        var room = screen = DriverCheck.Check();
         using var dataFolder = DataFolder.Claim();
         storage.Hold(dataFolder.Warning);
-        using var window = new GameWindow(room);
+        using var window = new GameWindow(screen);
         starting.GetAwaiter().GetResult();
 
         using var audio = new AudioDevice();

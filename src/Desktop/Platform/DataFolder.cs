@@ -14,8 +14,8 @@ internal sealed partial class DataFolder : IDisposable
     private const string Name = "Vorlo";
     private const string LockName = "running.lock";
     private const int LockAttempts = 5;
-    private const int ExclusiveLock = 2;
-    private const int NonBlocking = 4;
+    private const int LOCK_EX = 2;
+    private const int LOCK_NB = 4;
 
     private static readonly TimeSpan RetryTime = TimeSpan.FromSeconds(0.25);
 
@@ -37,8 +37,8 @@ internal sealed partial class DataFolder : IDisposable
     private static int LockedCode =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
-    /// <summary>ELOOP, the error code for links that lead round in a circle.</summary>
-    private static int LinkLoopCode => OperatingSystem.IsLinux() ? 40 : 62;
+    /// <summary>The error code for links that lead round in a circle.</summary>
+    private static int ELOOP => OperatingSystem.IsLinux() ? 40 : 62;
 
     /// <summary>
     /// Error codes of failures that may pass a moment later: a fault of the device, or a file or lock that is busy for a
@@ -156,7 +156,7 @@ internal sealed partial class DataFolder : IDisposable
             var path = folder.PathOf(LockName);
             if (writeFailure is DanglingLinkException)
                 throw CannotLock($"{path} is a link to no file");
-            if (exception is UnauthorizedAccessException || exception.HResult == LinkLoopCode)
+            if (exception is UnauthorizedAccessException || exception.HResult == ELOOP)
                 throw CannotLock($"{path} cannot be opened: {exception.ReasonFor(path)}");
             return null;
         }
@@ -177,7 +177,7 @@ internal sealed partial class DataFolder : IDisposable
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
     private static string? CheckLock(FileStream file, string folder)
     {
-        if (Flock(file.SafeFileHandle, ExclusiveLock | NonBlocking) == 0)
+        if (Flock(file.SafeFileHandle, LOCK_EX | LOCK_NB) == 0)
             return null;
 
         var (error, reason) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());

@@ -337,8 +337,12 @@ internal static partial class NativeFiles
 
         private static int ENOSYS => IsLinux ? 38 : 78;
 
+        private static int ENOTSUP => IsLinux ? 95 : 45;
+
+        private static int EOPNOTSUPP => IsLinux ? 95 : 102;
+
         /// <summary>The file system or device cannot sync, or cannot do what was asked.</summary>
-        public static bool MeansUnsupported(int errno) => errno == EINVAL || (IsLinux ? errno == 95 : errno is 45 or 102);
+        public static bool MeansUnsupported(int errno) => errno == EINVAL || errno == ENOTSUP || errno == EOPNOTSUPP;
 
         /// <summary>
         /// The call is missing, or the file system cannot do what it asks, or it is refused as a sandbox refuses calls that it
