@@ -43,9 +43,11 @@ internal static unsafe partial class DriverCheck
         string? cannotAsk = null;
         if (OperatingSystem.IsLinux())
         {
+            // The window manager answers meanwhile, if it answers at all.
+            using var frame = new FrameQuestion(DisplayProbe.Display);
             cannotAsk = GlxDriver.Ask(DisplayProbe.Display, out refusal);
             if (refusal is null)
-                room = X11Screen.Read(DisplayProbe.Display);
+                room = X11Screen.Read(DisplayProbe.Display, frame);
         }
         else
         {

@@ -1,0 +1,137 @@
+using System.Drawing;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using static Desktop.Windowing.X11;
+
+namespace Desktop.Windowing;
+
+/// <summary>
+/// The frame that the window manager gives the game's own window, learnt once the window is open. It never waits: each look
+/// takes only the changes that the X server has told it of since the last.
+/// </summary>
+[SupportedOSPlatform("linux")]
+internal sealed unsafe class FrameWatch : IDisposable
+{
+    private const int PropertyNotify = 28;
+    private const nint PropertyChangeMask = 1 << 22;
+    private const nint NoEvents = 0;
+
+    /// <summary>More windows than a desktop holds.</summary>
+    private const int MostClients = 4096;
+
+    private readonly nint display;
+    private readonly nint root;
+    private readonly nint clientList;
+    private readonly nint processId;
+    private readonly nint frameExtents;
+
+    /// <summary>The game's window, once the window manager lists it.</summary>
+    private nint window;
+
+    /// <param name="display">Another connection than the window library's, whose events no one else reads.</param>
+    public FrameWatch(nint display)
+    {
+        this.display = display;
+        root = XDefaultRootWindow(display);
+        clientList = XInternAtom(display, "_NET_CLIENT_LIST", false);
+        processId = XInternAtom(display, "_NET_WM_PID", false);
+        frameExtents = XInternAtom(display, "_NET_FRAME_EXTENTS", false);
+
+        // Told before the list is read, so that no change in between goes unseen.
+        XSelectInput(display, root, PropertyChangeMask);
+        FindWindow();
+    }
+
+    /// <summary>The frame, once the window manager has set it on the game's window.</summary>
+    public FrameSize? Frame { get; private set; }
+
+    /// <summary>Where the drawable area of the game's window lies on the screen now, once the window is found.</summary>
+    public Rectangle? Area
+    {
+        get
+        {
+            if (window == 0 || XGetGeometry(display, window, out _, out _, out _, out var width, out var height, out _, out _) == 0
+                || !XTranslateCoordinates(display, window, root, 0, 0, out var x, out var y, out _))
+                return null;
+            return new Rectangle(x, y, (int)width, (int)height);
+        }
+    }
+
+    /// <summary>Takes what has changed since the last look.</summary>
+    public void Look()
+    {
+        var (listChanged, frameChanged) = (false, false);
+        var change = default(PropertyEvent);
+        while (XPending(display) > 0)
+        {
+            XNextEvent(display, &change);
+            if (change.Type != PropertyNotify)
+                continue;
+            listChanged |= change.Window == root && change.Atom == clientList;
+            frameChanged |= window != 0 && change.Window == window && change.Atom == frameExtents;
+        }
+
+        if (window == 0 && listChanged)
+            FindWindow();
+        else if (frameChanged)
+            Frame = X11Screen.FrameOf(display, window);
+    }
+
+    public void Dispose()
+    {
+        XSelectInput(display, root, NoEvents);
+        if (window != 0)
+            XSelectInput(display, window, NoEvents);
+        XFlush(display);
+    }
+
+    /// <summary>The newest of the windows that the window manager lists which says that it is this process's.</summary>
+    private void FindWindow()
+    {
+        var own = (nint)Environment.ProcessId;
+        var found = WithErrorsIgnored(() =>
+        {
+            var clients = X11Screen.Cardinals(display, root, clientList, 1, MostClients) ?? [];
+            return Array.FindLast(clients, client => X11Screen.Cardinals(display, client, processId, 1, 1) is [var id] && id == own);
+        });
+        if (found == 0)
+            return;
+
+        // Told before the frame is read, for the same reason as the list.
+        window = found;
+        XSelectInput(display, window, PropertyChangeMask);
+        Frame = X11Screen.FrameOf(display, window);
+    }
+
+    /// <summary>
+    /// Another program's window may be gone by the time that it is asked about, and the library's own handler of the error
+    /// would end the process. Each call here waits for its answer, so that its error has come before the handler goes back.
+    /// </summary>
+    private static T WithErrorsIgnored<T>(Func<T> calls)
+    {
+        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&Ignore);
+        try
+        {
+            return calls();
+        }
+        finally
+        {
+            XSetErrorHandler(previous);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Ignore(nint display, nint error) => 0;
+
+    /// <summary>The property change of an X event, padded to the size of any event.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 24 * 8)]
+    private struct PropertyEvent
+    {
+        public int Type;
+        public nint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nint Window;
+        public nint Atom;
+    }
+}
