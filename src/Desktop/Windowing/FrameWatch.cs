@@ -74,7 +74,7 @@ internal sealed unsafe class FrameWatch : IDisposable
         if (window == 0 && listChanged)
             FindWindow();
         else if (frameChanged)
-            Frame = X11Screen.FrameOf(display, window);
+            Frame = FrameOfWindow();
     }
 
     public void Dispose()
@@ -100,8 +100,11 @@ internal sealed unsafe class FrameWatch : IDisposable
         // Told before the frame is read, for the same reason as the list.
         window = found;
         XSelectInput(display, window, PropertyChangeMask);
-        Frame = X11Screen.FrameOf(display, window);
+        Frame = FrameOfWindow();
     }
+
+    /// <summary>Some managers first say that there is no frame, before they have made the one that they then tell.</summary>
+    private FrameSize? FrameOfWindow() => X11Screen.FrameOf(display, window) is { } frame && frame != default ? frame : null;
 
     /// <summary>
     /// Another program's window may be gone by the time that it is asked about, and the library's own handler of the error
