@@ -89,26 +89,27 @@ internal sealed unsafe class FrameWatch : IDisposable
     private void FindWindow()
     {
         var own = (nint)Environment.ProcessId;
-        var found = WithErrorsIgnored(() =>
+        window = WithErrorsIgnored(() =>
         {
             var clients = X11Screen.Cardinals(display, root, clientList, 1, MostClients) ?? [];
-            return Array.FindLast(clients, client => X11Screen.Cardinals(display, client, processId, 1, 1) is [var id] && id == own);
-        });
-        if (found == 0)
-            return;
+            var found = Array.FindLast(clients, client => X11Screen.Cardinals(display, client, processId, 1, 1) is [var id] && id == own);
 
-        // Told before the frame is read, for the same reason as the list.
-        window = found;
-        XSelectInput(display, window, PropertyChangeMask);
-        Frame = FrameOfWindow();
+            // Told before the frame is read, for the same reason as the list.
+            if (found != 0)
+                XSelectInput(display, found, PropertyChangeMask);
+            XSync(display, false);
+            return found;
+        });
+        if (window != 0)
+            Frame = FrameOfWindow();
     }
 
     /// <summary>Some managers first say that there is no frame, before they have made the one that they then tell.</summary>
     private FrameSize? FrameOfWindow() => X11Screen.FrameOf(display, window) is { } frame && frame != default ? frame : null;
 
     /// <summary>
-    /// Another program's window may be gone by the time that it is asked about, and the library's own handler of the error
-    /// would end the process. Each call here waits for its answer, so that its error has come before the handler goes back.
+    /// A listed window may be gone by the time that it is asked about, and the library's own handler of the error would end
+    /// the process. The calls wait for their answers, so that any error has come before the handler goes back.
     /// </summary>
     private static T WithErrorsIgnored<T>(Func<T> calls)
     {

@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
 using Desktop.Rendering;
 using Engine;
 using Engine.UI.Drawing;
 using Raylib_cs;
-using Rectangle = System.Drawing.Rectangle;
 
 namespace Desktop.Windowing;
 
