@@ -35,7 +35,7 @@ internal sealed class DesktopGame(QuitSignals quit)
             return DataFolder.Claim();
         });
         var platform = new PlatformServices(
-            new DeferredStorage(FolderOf(claiming)), TimeProvider.System, SystemNotifier.Show, history);
+            new DeferredStorage(FolderOf(claiming)), TimeProvider.System, SystemNotifier.Show, history, WarningOf(claiming));
         using var loop = new GameLoop(platform, Random.Shared.Next());
         LoadCollection.Install(loop);
 
@@ -105,6 +105,10 @@ internal sealed class DesktopGame(QuitSignals quit)
     }
 
     private static async Task<IStorage> FolderOf(Task<DataFolder> claiming) => new FolderStorage((await claiming).Path);
+
+    /// <summary>None where the claim failed: the start stops then, and tells its reason.</summary>
+    private static StorageWarning WarningOf(Task<DataFolder> claiming) => new(claiming.ContinueWith(
+        claim => claim.IsCompletedSuccessfully ? claim.Result.Warning : null, TaskScheduler.Default));
 
     /// <summary>
     /// A step of the start beside the content's; where it fails, the content's start is waited for, since the loop must not

@@ -47,7 +47,7 @@ public sealed class ExecutableTests : IDisposable
         }
 
         foreach (var program in boxPrograms)
-            Programs.TryRun("kill", "-KILL", $"{program}");
+            Programs.TrySignal(program, "KILL");
 
         // A test that failed halfway would otherwise leave a folder that its owner cannot delete.
         if (OperatingSystem.IsLinux())
@@ -58,6 +58,7 @@ public sealed class ExecutableTests : IDisposable
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("QUIT")]
     [InlineData(null)]
     public void A_signal_or_closing_the_window_saves_and_ends_the_game(string? signal)
     {
@@ -68,7 +69,7 @@ public sealed class ExecutableTests : IDisposable
         if (signal is null)
             Programs.Run("wmctrl", "-i", "-c", window);
         else
-            Programs.Run("sh", "-c", $"kill -{signal} {game.Id}");
+            Programs.Signal(game.Id, signal);
 
         var errors = ErrorsAtExit(game);
         game.ExitCode.ShouldBe(0, errors);
@@ -97,10 +98,7 @@ public sealed class ExecutableTests : IDisposable
         Programs.WindowOf(first.Id);
 
         var second = Start();
-        var notice = Programs.WindowOf(second.Id);
-        SpinWait.SpinUntil(() => Programs.Run("import", "-window", notice, "-depth", "8", "-format", "%[hex:p{10,10}]", "info:")
-            == "0E1420", Programs.Patience).ShouldBeTrue("The stop notice was not shown.");
-        Programs.Run("wmctrl", "-i", "-c", notice);
+        ShowsStopNotice(second);
         ErrorsAtExit(second).ShouldContain(refusal);
         second.ExitCode.ShouldBe(1);
 
@@ -127,12 +125,13 @@ public sealed class ExecutableTests : IDisposable
     public void A_driver_that_cannot_run_the_game_is_named_in_a_box_that_stays_until_closed_and_nothing_is_written(
         string version, string? shadingVersion, bool zenity, string reason)
     {
+        if (zenity)
+            Programs.SkipUnlessZenity();
         PlayOnce();
         var stored = FolderContents();
 
         var game = Start(environment: Driver(version, shadingVersion, zenity));
-        var box = MessageBoxOf(game);
-        (Programs.ProcessOf(box) > 0).ShouldBe(zenity, "Whether the box was the box program's.");
+        MessageBoxOf(game, byBoxProgram: zenity);
         game.WaitForExit(TimeSpan.FromSeconds(1)).ShouldBeFalse("The game did not wait for the box to be closed.");
         CloseMessageBox(game);
 
@@ -149,25 +148,28 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("TERM", "2.1", null, true)]
     [InlineData("HUP", "2.1", null, false)]
     [InlineData("HUP", "2.1", null, true)]
+    [InlineData("QUIT", "2.1", null, false)]
+    [InlineData("QUIT", "2.1", null, true)]
     [InlineData("TERM", "3.3", "120", true)]
     public void A_request_to_end_while_the_box_is_up_ends_the_game_and_the_box_at_once_and_writes_nothing(
         string signal, string version, string? shadingVersion, bool zenity)
     {
+        if (zenity)
+            Programs.SkipUnlessZenity();
         PlayAsVeteran();
         var stored = FolderContents();
         var game = Start(environment: Driver(version, shadingVersion, zenity));
-        var box = MessageBoxOf(game);
-        var program = Programs.ProcessOf(box);
+        var program = Programs.ProcessOf(MessageBoxOf(game, byBoxProgram: zenity));
 
-        Programs.Run("kill", $"-{signal}", $"{game.Id}");
+        Programs.Signal(game.Id, signal);
 
         game.WaitForExit(TimeSpan.FromSeconds(3)).ShouldBeTrue("The game did not end at once.");
         ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot");
         game.ExitCode.ShouldBe(1);
         SpinWait.SpinUntil(() => Programs.ShownTitled(GameWindow.Title) is [], TimeSpan.FromSeconds(3))
             .ShouldBeTrue("The box stayed on the screen.");
-        if (program > 0)
-            Programs.TryRun("kill", "-0", $"{program}").ShouldBeNull("The box program outlived the game.");
+        if (zenity)
+            Programs.TrySignal(program, "0").ShouldBeFalse("The box program outlived the game.");
         FolderContents().ShouldBe(stored, ignoreOrder: true);
     }
 
@@ -179,6 +181,9 @@ public sealed class ExecutableTests : IDisposable
     [SupportedOSPlatform("linux")]
     public void A_box_program_that_ends_however_it_does_ends_the_game_and_shows_no_other_box(string? signal)
     {
+        // Without a signal, a program of the box program's name stands in for it.
+        if (signal is not null)
+            Programs.SkipUnlessZenity();
         PlayAsVeteran();
         var stored = FolderContents();
         var environment = Driver("2.1", null, zenity: true);
@@ -193,7 +198,7 @@ public sealed class ExecutableTests : IDisposable
 
         var game = Start(environment: environment);
         if (signal is not null)
-            Programs.Run("kill", $"-{signal}", $"{Programs.ProcessOf(MessageBoxOf(game))}");
+            Programs.Signal(Programs.ProcessOf(MessageBoxOf(game, byBoxProgram: true)), signal);
 
         game.WaitForExit(TimeSpan.FromSeconds(5)).ShouldBeTrue("The game went on without its box.");
         ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot");
@@ -233,7 +238,7 @@ public sealed class ExecutableTests : IDisposable
         File.SetUnixFileMode(planted, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
         var game = Start(environment: Driver("2.1", null, zenity: false), workingDirectory: folder);
-        (Programs.ProcessOf(MessageBoxOf(game)) > 0).ShouldBeFalse("The box was not SDL's own.");
+        MessageBoxOf(game, byBoxProgram: false);
         CloseMessageBox(game);
 
         ErrorsAtExit(game).Trim().ShouldStartWith("Vorlo cannot");
@@ -247,9 +252,11 @@ public sealed class ExecutableTests : IDisposable
     [InlineData(null, true)]
     public void The_whole_box_with_its_frame_lies_on_a_small_screen(string? manager, bool zenity)
     {
+        if (zenity)
+            Programs.SkipUnlessZenity();
         using var screen = new VirtualScreen(640, 480, manager);
         var game = Start(display: screen.Display, environment: Driver("2.1", null, zenity));
-        var box = MessageBoxOf(game, screen.Display);
+        var box = MessageBoxOf(game, screen.Display, byBoxProgram: zenity);
 
         var (left, top, width, height) = screen.Outline(box);
         (left >= 0 && top >= 0 && left + width <= 640 && top + height <= 480)
@@ -283,7 +290,7 @@ public sealed class ExecutableTests : IDisposable
             Programs.Patience).ShouldBeTrue("The game drew nothing.");
         SpinWait.SpinUntil(() => Unstamped(out var savedAt) is not null && savedAt != storedAt, Programs.Patience)
             .ShouldBeTrue("The game did not save.");
-        Programs.Run("kill", "-TERM", $"{game.Id}");
+        Programs.Signal(game.Id, "TERM");
 
         var errors = ErrorsAtExit(game);
         game.ExitCode.ShouldBe(0, errors);
@@ -318,12 +325,13 @@ public sealed class ExecutableTests : IDisposable
         first.HasExited.ShouldBeFalse();
     }
 
+    /// <summary>A refused permission stands for a lock file that the player may not open, which may be another copy's.</summary>
     [Theory]
-    [InlineData("EACCES", 2)]
-    [InlineData("EROFS", 2)]
-    [InlineData("EIO", 10)]
+    [InlineData("EACCES", 2, "Vorlo cannot lock its data folder")]
+    [InlineData("EROFS", 2, "Unable to write to the data folder")]
+    [InlineData("EIO", 10, "Unable to write to the data folder")]
     [SupportedOSPlatform("linux")]
-    public void Only_a_lock_that_failed_for_a_reason_that_may_pass_is_tried_again(string error, int opens)
+    public void Only_a_lock_that_failed_for_a_reason_that_may_pass_is_tried_again(string error, int opens, string told)
     {
         var lockFile = Path.Combine(DataFolder, "running.lock");
         var trace = Path.Combine(userData.FullName, "trace.txt");
@@ -332,21 +340,57 @@ public sealed class ExecutableTests : IDisposable
         var game = Start(
             display: "", under: Strace(trace, "-e", "trace=openat", "-e", $"inject=openat:error={error}", "-P", lockFile));
 
-        ErrorsAtExit(game).ShouldContain("Unable to write to the data folder");
+        ErrorsAtExit(game).ShouldContain(told);
         Traced(trace).Count(line => line.Contains(lockFile)).ShouldBe(opens);
     }
 
     [Fact]
     [SupportedOSPlatform("linux")]
-    public void A_data_folder_without_locks_is_played_in_and_said_to_let_a_second_copy_in()
+    public void A_data_folder_without_locks_is_played_in_and_said_on_screen_to_let_a_second_copy_in()
     {
+        var warning =
+            $"The data folder {DataFolder} cannot be locked: No locks available. A second copy of Vorlo would not be kept out.";
         var game = Start(under: Strace("/dev/null", "-e", "trace=flock", "-e", "inject=flock:error=ENOLCK"));
 
-        Programs.Run("wmctrl", "-i", "-c", Programs.WindowOf(game.Id));
+        var errors = CloseWhen(game, () => printed.Any(line => line.Contains("Alert")), "No alert was raised.");
 
-        ErrorsAtExit(game).ShouldContain(
-            $"The data folder {DataFolder} cannot be locked: No locks available. A second copy of Vorlo would not be kept out.");
+        errors.ShouldContain(warning);
         game.ExitCode.ShouldBe(0);
+        printed.Where(line => line.Contains("Alert")).ShouldBe([$"Game.Views.Alert.StorageWarningAlert:: Alert {warning}"]);
+    }
+
+    /// <summary>
+    /// Each in place of the lock file of an earlier run. Whatever has its name may stand for another copy as well as for
+    /// none, and a link to nothing would be made a file of, wherever it leads.
+    /// </summary>
+    [Theory]
+    [InlineData("a link to nothing", "is a link to no file")]
+    [InlineData("a link in a circle", "cannot be opened: Too many levels of symbolic links")]
+    [InlineData("a file that the player may not open", "cannot be opened: Permission denied")]
+    [SupportedOSPlatform("linux")]
+    public void A_lock_file_that_cannot_be_opened_stops_the_game_on_screen_and_is_left_as_it_was(string kind, string reason)
+    {
+        PlayOnce();
+        var lockFile = Path.Combine(DataFolder, "running.lock");
+        File.Delete(lockFile);
+        if (kind == "a link to nothing")
+            File.CreateSymbolicLink(lockFile, Path.Combine(DataFolder, "elsewhere", "running.lock"));
+        else if (kind == "a link in a circle")
+            File.CreateSymbolicLink(lockFile, lockFile);
+        else
+            File.WriteAllBytes(lockFile, []);
+        if (kind == "a file that the player may not open")
+            SetMode(lockFile, UnixFileMode.None);
+        var held = Holdings();
+
+        var game = Start(asPlayer: true);
+        ShowsStopNotice(game);
+
+        var errors = ErrorsAtExit(game);
+        RestoreModes();
+        errors.ShouldContain($"Vorlo cannot lock its data folder: {lockFile} {reason}. Nothing was changed.");
+        game.ExitCode.ShouldBe(1);
+        Holdings().ShouldBe(held);
     }
 
     [Theory]
@@ -685,7 +729,7 @@ public sealed class ExecutableTests : IDisposable
         var window = Programs.WindowOf(game.Id);
         SpinWait.SpinUntil(() => int.Parse(Programs.Run("import", "-window", window, "-format", "%k", "info:")) > 1,
             Programs.Patience).ShouldBeTrue("The game drew nothing.");
-        Programs.Run("kill", "-TERM", $"{game.Id}");
+        Programs.Signal(game.Id, "TERM");
 
         // Mesa's, in either of the forms that it ships its drivers in; another vendor's loads none of them.
         var loads = Traced(trace).Select(line => Regex.Match(line, @"""([^""]*/(?:[^/""]+_dri|libgallium[^/""]*)\.so)""")).Where(found => found.Success)
@@ -793,6 +837,15 @@ public sealed class ExecutableTests : IDisposable
         return ErrorsAtExit(game);
     }
 
+    /// <summary>Waits until the game's window shows its stop notice, and closes it.</summary>
+    private static void ShowsStopNotice(Process game)
+    {
+        var notice = Programs.WindowOf(game.Id);
+        SpinWait.SpinUntil(() => Programs.Run("import", "-window", notice, "-depth", "8", "-format", "%[hex:p{10,10}]", "info:")
+            == "0E1420", Programs.Patience).ShouldBeTrue("The stop notice was not shown.");
+        Programs.Run("wmctrl", "-i", "-c", notice);
+    }
+
     private static string ErrorsAtExit(Process game)
     {
         var errors = game.StandardError.ReadToEndAsync();
@@ -884,11 +937,15 @@ public sealed class ExecutableTests : IDisposable
     }
 
     /// <summary>Waits for the game's message box, and ends its program with the test if the test fails.</summary>
-    private string MessageBoxOf(Process game, string? display = null)
+    /// <param name="byBoxProgram">Whether the box must be the box program's, or else SDL's own, if either.</param>
+    private string MessageBoxOf(Process game, string? display = null, bool? byBoxProgram = null)
     {
         var box = Programs.MessageBoxOf(game.Id, display);
-        if (Programs.ProcessOf(box, display) is > 0 and var program)
-            boxPrograms.Add(program);
+        var program = Programs.ProcessOf(box, display);
+        if (program is { } started)
+            boxPrograms.Add(started);
+        if (byBoxProgram is { } expected)
+            (program is not null).ShouldBe(expected, "Whether the box was the box program's.");
         return box;
     }
 

@@ -33,8 +33,15 @@ internal static class Programs
     /// </summary>
     public static string MessageBoxOf(int processId, string? display = null) =>
         Await(() => ShownTitled(GameWindow.Title, display).FirstOrDefault(window =>
-                ProcessOf(window, display) is { } owner && (owner == 0 || ParentOf(owner) == processId)),
+                OwnerOf(window, display) is (true, var owner) && (owner is null || ParentOf(owner.Value) == processId)),
             "No message box was shown.");
+
+    /// <summary>
+    /// Skips the test, with the reason, where the box program that the game runs is not installed, and so a box of SDL's own
+    /// would stand in for the one that the test is about.
+    /// </summary>
+    public static void SkipUnlessZenity() =>
+        Assert.SkipUnless(HasZenity.Value, "zenity is not installed here, so the game would show SDL's own box instead.");
 
     /// <summary>The windows on the screen that are shown under the title.</summary>
     public static List<string> ShownTitled(string title, string? display = null)
@@ -47,14 +54,20 @@ internal static class Programs
             .Select(parts => parts[0]).ToList();
     }
 
-    /// <returns>The process that the window names as its own, 0 if it names none, or null if it is gone.</returns>
-    public static int? ProcessOf(string window, string? display = null) =>
-        TryRun("env", [.. Screen(display), "xprop", "-id", window, "_NET_WM_PID"]) switch
-        {
-            null => null,
-            var property when property.Split(" = ") is [_, var id] => int.Parse(id),
-            _ => 0,
-        };
+    /// <returns>The process that the window names as its own; none where it names none, as SDL's box does, or is gone.</returns>
+    public static int? ProcessOf(string window, string? display = null) => OwnerOf(window, display).Process;
+
+    /// <summary>
+    /// Sends the signal to one process that the test has found. Anything else fails the test: none, and the numbers that
+    /// <c>kill</c> takes for a group of processes, such as 0 for the test's own.
+    /// </summary>
+    public static void Signal(int? processId, string signal) =>
+        Run("kill", $"-{signal}", $"{Found(processId, signal)}");
+
+    /// <inheritdoc cref="Signal"/>
+    /// <returns>Whether the process was there to take it.</returns>
+    public static bool TrySignal(int? processId, string signal) =>
+        TryRun("kill", $"-{signal}", $"{Found(processId, signal)}") is not null;
 
     /// <summary>
     /// Asks until a listing of windows finds one. A listing fails where any window closes while it is made, as the game's
@@ -65,6 +78,23 @@ internal static class Programs
         string? found = null;
         SpinWait.SpinUntil(() => (found = find()) is { Length: > 0 }, Patience);
         return found.ShouldNotBeNull(failure);
+    }
+
+    private static Lazy<bool> HasZenity { get; } = new(() => TryRun("sh", "-c", "command -v zenity") is not null);
+
+    /// <returns>Whether the window is still there, and the process that it names as its own, if it names one.</returns>
+    private static (bool Shown, int? Process) OwnerOf(string window, string? display) =>
+        TryRun("env", [.. Screen(display), "xprop", "-id", window, "_NET_WM_PID"]) switch
+        {
+            null => (false, null),
+            var property when property.Split(" = ") is [_, var id] => (true, int.Parse(id)),
+            _ => (true, null),
+        };
+
+    private static int Found(int? processId, string signal)
+    {
+        (processId > 0).ShouldBeTrue($"SIG{signal} was to go to {processId?.ToString() ?? "none"}, not to a process found.");
+        return processId!.Value;
     }
 
     private static string[] Screen(string? display) => display is null ? [] : [$"DISPLAY={display}"];

@@ -9,7 +9,7 @@ public sealed class QuitSignalsTests
     public void A_request_before_a_call_that_holds_the_game_skips_the_call()
     {
         using var quit = new QuitSignals();
-        Programs.Run("kill", "-TERM", $"{Environment.ProcessId}");
+        Programs.Signal(Environment.ProcessId, "TERM");
         SpinWait.SpinUntil(() => quit.IsRequested, Programs.Patience).ShouldBeTrue("The request did not arrive.");
 
         var called = false;

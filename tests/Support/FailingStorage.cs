@@ -10,6 +10,9 @@ public sealed class FailingStorage(IStorage inner) : IStorage
 {
     public const string Folder = "/home/player/Vorlo";
 
+    /// <summary>Where it says that its files are.</summary>
+    public string FolderPath { get; init; } = Folder;
+
     /// <summary>Every read fails, as for a file that the player may not read.</summary>
     public bool ReadsFail { get; set; }
 
@@ -37,7 +40,7 @@ public sealed class FailingStorage(IStorage inner) : IStorage
 
     private Func<string, Exception>? Full => WritesFail ? path => new IOException($"No space left on device : '{path}'") : null;
 
-    public string PathOf(string name) => Path.Combine(Folder, name);
+    public string PathOf(string name) => Path.Combine(FolderPath, name);
 
     public bool Exists(string name) => Next(name).Exists(name) && !LooksLie;
 
@@ -78,7 +81,7 @@ public sealed class FailingStorage(IStorage inner) : IStorage
     private void SyncFolder()
     {
         if (FolderSyncsFail)
-            throw new UnsyncedMoveException(new IOException($"Input/output error : '{Folder}'"));
+            throw new UnsyncedMoveException(new IOException($"Input/output error : '{FolderPath}'"));
     }
 
     private IStorage Next(string name, Func<string, Exception>? otherwise = null) =>

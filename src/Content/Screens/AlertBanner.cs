@@ -4,19 +4,17 @@ namespace Content.Screens;
 
 internal static class AlertBanner
 {
-    // Where no control is in the way: low enough to leave the fight in the middle free, and high enough to clear the raid's
-    // skill strip.
-    private const float LastingLift = 80;
-    private const float LastingWidth = 600;
-
-    /// <summary>The passing banner, and below it the one that stays until it is closed.</summary>
+    /// <summary>The passing banner, and along the bottom the one that stays until it is closed.</summary>
     public static GameAlertView Build()
     {
         var panel = Stack(Number(out var text).FontSize(26)).Padding(28, 12).Skinned(PlateBehind(text))
             .Dock(Anchor.Center).Hidden();
         var lasting = AccentPanel(Palette.Danger,
                 Row(Body(out var lastingText).Flex(), CloseButton(out var close)).Centered())
-            .Width(LastingWidth).Dock(Anchor.Bottom).Offset(0, LastingLift).Eased().Hidden();
+            .DockAcross(Anchor.Bottom, DefaultGap).Eased().Hidden();
+
+        // A folder's path may be longer than a line, and is broken rather than shrunk below the game's body text.
+        lastingText.Style = lastingText.Style with { BreaksLongWords = true };
         return Screen("Alerts", SortOrders.Alert, Area(panel).Offset(0, 90), lasting)
             .With(new LastingAlertView { Panel = lasting, Text = lastingText, CloseButton = close, Clearance = DefaultGap })
             .Add(new GameAlertView

@@ -21,9 +21,13 @@ internal sealed partial class DataFolder : IDisposable
 
     private readonly FileStream? lockFile;
 
-    private DataFolder(string path, FileStream? lockFile) => (Path, this.lockFile) = (path, lockFile);
+    private DataFolder(string path, FileStream? lockFile, string? warning = null) =>
+        (Path, this.lockFile, Warning) = (path, lockFile, warning);
 
     public string Path { get; }
+
+    /// <summary>What the player is to be told of the folder while the game plays on in it, if anything.</summary>
+    public string? Warning { get; }
 
     private static string PlayersPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -32,6 +36,9 @@ internal sealed partial class DataFolder : IDisposable
     /// <summary>The error code for a file that another process has locked: a sharing violation, or EWOULDBLOCK.</summary>
     private static int LockedCode =>
         OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>ELOOP, the error code for links that lead round in a circle.</summary>
+    private static int LinkLoopCode => OperatingSystem.IsLinux() ? 40 : 62;
 
     /// <summary>
     /// Error codes of failures that may pass a moment later: a fault of the device, or a file or lock that is busy for a
@@ -47,7 +54,10 @@ internal sealed partial class DataFolder : IDisposable
     /// pass, such as a fault of the device, is tried again for about a second; a refused permission or a read-only file
     /// system is not.
     /// </summary>
-    /// <exception cref="StartFailure">Another copy holds the folder, or something other than a file has the lock's name.</exception>
+    /// <exception cref="StartFailure">
+    /// Another copy holds the folder, or the lock's name stands for something that is not a file or that the player cannot
+    /// open.
+    /// </exception>
     public static DataFolder Claim()
     {
         var path = PlayersPath;
@@ -55,7 +65,8 @@ internal sealed partial class DataFolder : IDisposable
         {
             try
             {
-                return new DataFolder(path, Lock(path));
+                var (file, warning) = Lock(path);
+                return new DataFolder(path, file, warning);
             }
             catch (IOException exception) when (exception.HResult == LockedCode)
             {
@@ -64,8 +75,7 @@ internal sealed partial class DataFolder : IDisposable
             catch (NotAFileException exception)
             {
                 // Whatever has its name may stand for another copy, or for nothing: nothing is read or written beside it.
-                throw new StartFailure(
-                    $"Vorlo cannot lock its data folder: {exception.Path} is not a file. Nothing was changed.");
+                throw CannotLock($"{exception.Path} is not a file");
             }
             catch (Exception exception) when (exception.IsStorageFailure())
             {
@@ -106,14 +116,13 @@ internal sealed partial class DataFolder : IDisposable
 
     private static StartFailure AlreadyRunning(string path) => new($"Vorlo is already running: another copy is using {path}.");
 
-    /// <exception cref="StartFailure">Another copy holds the folder.</exception>
-    /// <exception cref="NotAFileException">Something other than a file has the lock file's name.</exception>
-    private static FileStream Lock(string folder)
+    /// <returns>The held lock file, and a warning where the folder's file system cannot lock it.</returns>
+    /// <exception cref="StartFailure">Another copy holds the folder, or what has the lock's name cannot be opened.</exception>
+    /// <exception cref="NotAFileException">Something other than a file has the lock's name.</exception>
+    private static (FileStream File, string? Warning) Lock(string folder)
     {
         var file = Open(new FolderStorage(Directory.CreateDirectory(folder).FullName));
-        if (!OperatingSystem.IsWindows())
-            CheckLock(file, folder);
-        return file;
+        return (file, OperatingSystem.IsWindows() ? null : CheckLock(file, folder));
     }
 
     private static FileStream Open(FolderStorage folder)
@@ -122,39 +131,54 @@ internal sealed partial class DataFolder : IDisposable
         {
             return folder.Open(LockName, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (Exception exception) when (exception.IsStorageFailure() && exception is not NotAFileException
-            && exception.HResult != LockedCode)
+        catch (Exception exception) when (IsUnopened(exception))
         {
             // A folder that cannot be written may still hold the lock file of an earlier run, and locking needs no writing.
-            if (TryOpenToRead(folder) is { } file)
+            if (TryOpenToRead(folder, exception) is { } file)
                 return file;
             throw;
         }
     }
 
-    /// <returns>None where that fails too, for any reason but another copy or something other than a file.</returns>
-    private static FileStream? TryOpenToRead(FolderStorage folder)
+    /// <returns>None where there is no lock file, and the folder cannot make one: it is full, or cannot be written.</returns>
+    /// <exception cref="StartFailure">
+    /// Something has the name that no open of this player's reaches, and that may stand for another copy as well as for none:
+    /// a link to nothing or in a circle, or a file that this player may not open.
+    /// </exception>
+    private static FileStream? TryOpenToRead(FolderStorage folder, Exception writeFailure)
     {
         try
         {
             return folder.Open(LockName, FileMode.Open, FileAccess.Read, FileShare.None);
         }
-        catch (Exception exception) when (exception.IsStorageFailure() && exception is not NotAFileException
-            && exception.HResult != LockedCode)
+        catch (Exception exception) when (IsUnopened(exception))
         {
+            var path = folder.PathOf(LockName);
+            if (writeFailure is DanglingLinkException)
+                throw CannotLock($"{path} is a link to no file");
+            if (exception is UnauthorizedAccessException || exception.HResult == LinkLoopCode)
+                throw CannotLock($"{path} cannot be opened: {exception.ReasonFor(path)}");
             return null;
         }
     }
+
+    /// <summary>Any failure to open the lock file but another copy's hold and something other than a file in its place.</summary>
+    private static bool IsUnopened(Exception exception) =>
+        exception.IsStorageFailure() && exception is not NotAFileException && exception.HResult != LockedCode;
+
+    private static StartFailure CannotLock(string reason) =>
+        new($"Vorlo cannot lock its data folder: {reason}. Nothing was changed.");
 
     /// <summary>
     /// The runtime locks on Unix only a file that it makes, and gives up in silence on every failure but another holder, as on
     /// a file system without locks. So the lock is taken here, where the result shows: the handle's own lock is no obstacle.
     /// </summary>
+    /// <returns>None, or what the player is to be told where the file system cannot lock it.</returns>
     /// <exception cref="StartFailure">Another copy holds the folder.</exception>
-    private static void CheckLock(FileStream file, string folder)
+    private static string? CheckLock(FileStream file, string folder)
     {
         if (Flock(file.SafeFileHandle, ExclusiveLock | NonBlocking) == 0)
-            return;
+            return null;
 
         var (error, reason) = (Marshal.GetLastPInvokeError(), Marshal.GetLastPInvokeErrorMessage());
         if (error == LockedCode)
@@ -163,7 +187,9 @@ internal sealed partial class DataFolder : IDisposable
             throw AlreadyRunning(folder);
         }
 
-        EngineConsole.Warning($"The data folder {folder} cannot be locked: {reason}. A second copy of Vorlo would not be kept out.");
+        var warning = $"The data folder {folder} cannot be locked: {reason}. A second copy of Vorlo would not be kept out.";
+        EngineConsole.Warning(warning);
+        return warning;
     }
 
     public void Dispose() => lockFile?.Dispose();

@@ -8,7 +8,9 @@ namespace Desktop.Platform;
 /// </summary>
 public sealed class QuitSignals : IDisposable
 {
-    private static readonly PosixSignal[] Signals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+    /// <summary>The system's request and a terminal's, its close, Ctrl+C and Ctrl+\, which would end the game unsaved.</summary>
+    private static readonly PosixSignal[] Signals =
+        [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGHUP];
 
     /// <summary>Launchers pass on a signal that the game has already had from the terminal; that is no repeat.</summary>
     private const long MinRepeatMilliseconds = 3000;

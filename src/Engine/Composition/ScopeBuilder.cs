@@ -46,11 +46,12 @@ public sealed class ScopeBuilder
         container.RegisterGeneric(typeof(Logger<>)).As(typeof(ILogger<>)).SingleInstance();
     }
 
-    /// <summary>Serves the storage and its history, the wall clock, analytics and reminders.</summary>
+    /// <summary>Serves the storage with its history and its warning, the wall clock, analytics and reminders.</summary>
     public void AddPlatform(PlatformServices platform)
     {
         Instance(platform.Storage);
         Instance(platform.History);
+        Instance(platform.Warning);
         Instance(platform.Clock);
         Instance(platform.Analytics);
         Instance(platform.Reminders);

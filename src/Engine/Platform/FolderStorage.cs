@@ -27,6 +27,10 @@ public sealed class FolderStorage(string folder) : IStorage
     /// for it; a caller that needs a lock takes it itself.
     /// </param>
     /// <exception cref="NotAFileException">Something other than a plain file has the name.</exception>
+    /// <exception cref="DanglingLinkException">
+    /// Where <paramref name="mode"/> makes a file, a link to none has the name; nothing is made where it points. Elsewhere than
+    /// on Windows.
+    /// </exception>
     public FileStream Open(string name, FileMode mode, FileAccess access, FileShare share = FileShare.Read) =>
         NativeFiles.Open(PathOf(name), mode, access, share);
 

@@ -83,6 +83,12 @@ public static class StorageExtensions
 
     public static bool IsStorageFailure(this Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// The system's own words for the failure, without the path that the runtime adds to some of them, nor a closing full stop.
+    /// </summary>
+    public static string ReasonFor(this Exception exception, string path) =>
+        exception.GetBaseException().Message.Replace($" : '{path}'", "").TrimEnd('.');
+
     /// <summary>The file, or the folder that should hold it, is not there.</summary>
     public static bool IsNotFound(this Exception exception) => exception is FileNotFoundException or DirectoryNotFoundException;
 

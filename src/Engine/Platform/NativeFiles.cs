@@ -104,7 +104,7 @@ internal static partial class NativeFiles
         }
         catch (IOException exception) when (IsTaken(exception))
         {
-            return OpenPlain(path, mode, access);
+            return OpenTaken(path, mode, access);
         }
     }
 
@@ -166,6 +166,19 @@ internal static partial class NativeFiles
             File.Move(from, to, overwrite: true);
         else if (rename(from, to) != 0)
             throw Unix.Failure(Unix.Last, from);
+    }
+
+    /// <exception cref="DanglingLinkException">The name that the system called taken leads to no file.</exception>
+    private static FileStream OpenTaken(string path, FileMode mode, FileAccess access)
+    {
+        try
+        {
+            return OpenPlain(path, mode, access);
+        }
+        catch (FileNotFoundException)
+        {
+            throw new DanglingLinkException(path);
+        }
     }
 
     /// <summary>

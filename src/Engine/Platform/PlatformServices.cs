@@ -4,10 +4,15 @@ namespace Engine.Platform;
 public sealed class PlatformServices
 {
     public PlatformServices(
-        IStorage storage, TimeProvider clock, Action<Reminder>? showReminder = null, StorageHistory? history = null)
+        IStorage storage,
+        TimeProvider clock,
+        Action<Reminder>? showReminder = null,
+        StorageHistory? history = null,
+        StorageWarning? warning = null)
     {
         Storage = storage;
         History = history ?? StorageHistory.Unknown;
+        Warning = warning ?? StorageWarning.None;
         Clock = clock;
         Analytics = new AnalyticsLog(new JsonLinesFile(storage, "analytics.jsonl"), clock);
         CrashReports = new CrashReports(new JsonLinesFile(storage, "crashes.jsonl"), clock);
@@ -17,6 +22,8 @@ public sealed class PlatformServices
     public IStorage Storage { get; }
 
     public StorageHistory History { get; }
+
+    public StorageWarning Warning { get; }
 
     /// <summary>The wall clock, for dates and play time. Gameplay runs on <see cref="Frame"/>.</summary>
     public TimeProvider Clock { get; }

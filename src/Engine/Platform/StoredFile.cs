@@ -132,10 +132,19 @@ public sealed class StoredFile(IStorage storage, string name)
 
     private void Kept(string aside)
     {
-        if (RemovedIfEmpty(aside))
-            EngineConsole.Info($"Removed {Path}, which was empty.");
-        else
-            SetAsideAs = aside;
+        var removed = false;
+        try
+        {
+            removed = RemovedIfEmpty(aside);
+        }
+        finally
+        {
+            // Whatever the look after the move meets, the file has moved, and the player is to learn where it is.
+            if (removed)
+                EngineConsole.Info($"Removed {Path}, which was empty.");
+            else
+                SetAsideAs = aside;
+        }
     }
 
     /// <summary>

@@ -2,7 +2,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Shows the widgets below it, later siblings over earlier ones. Disabling it hides them and keeps the pointer from them,
-/// while their components keep running. An outermost canvas fills the screen, unless it is in the world.
+/// while their components keep running. An outermost canvas fills the screen, unless it is in the world or lies behind a
+/// band that <see cref="CanvasSystem.LeaveBand"/> leaves to others.
 /// </summary>
 public sealed class Canvas : CanvasComponent
 {
@@ -24,11 +25,18 @@ public sealed class Canvas : CanvasComponent
 
     protected override void OnEnable()
     {
-        Widget.FollowParent();
+        FitScreen();
         Get<Transition>()?.Refresh();
     }
 
     protected override void OnDisable() => Get<Transition>()?.Refresh();
 
     protected override void OnDestroy() => CanvasSystem.Current.Remove(this);
+
+    internal void FitScreen()
+    {
+        if (IsOutermost && !IsInWorld)
+            Transform.LocalScale = new Vector3(new Vector2(CanvasSystem.Current.RoomOf(this).Scale), 1);
+        Widget.FollowParent();
+    }
 }

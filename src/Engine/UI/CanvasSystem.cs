@@ -10,7 +10,8 @@ public sealed class CanvasSystem
     private readonly List<Canvas> canvases = [];
     private readonly List<Widget> layoutQueue = [];
     private readonly CanvasWalk walk = new();
-    private Rect fittedArea;
+    private (int SortOrder, float Height) band;
+    private (Rect Area, (int, float) Band) fitted;
 
     internal CanvasSystem() => Pointer = new PointerRouter(this);
 
@@ -70,32 +71,20 @@ public sealed class CanvasSystem
     }
 
     /// <summary>
-    /// Replaces the contents of <paramref name="controls"/> with the bounds in pixels of all that takes a press or a click
-    /// on the canvases behind <paramref name="sortOrder"/>, as far as each shows, but for what lies wholly under something
-    /// else there that stops the pointer, as a screen does under a window's dimmed surroundings.
+    /// Leaves a band of this height, in canvas units, along the bottom of the screen to the canvases from
+    /// <paramref name="sortOrder"/> on. The screen canvases behind them, from sort order 0, are set out above it as on a
+    /// screen that much shorter, and drawn smaller where that would leave them less room than <see cref="ReferenceSize"/>;
+    /// those behind 0 follow the world and stay as they are. A height of 0 gives the band back.
     /// </summary>
-    public void FindControls(int sortOrder, List<Rect> controls)
-    {
-        UpdateLayout();
-        controls.Clear();
-        var items = walk.Collect(canvases, forPointer: true);
-        for (var i = 0; i < items.Length && items[i].SortOrder < sortOrder; i++)
-        {
-            if (IsControl(items[i].Widget.Object) && items[i].Bounds is { Width: > 0, Height: > 0 } shown
-                && !IsUnderOthers(items, i, shown, sortOrder))
-            {
-                controls.Add(shown);
-            }
-        }
-    }
+    public void LeaveBand(int sortOrder, float height) => band = height > 0 ? (sortOrder, height) : default;
 
     internal void UpdateLayout()
     {
-        if (fittedArea != Area)
+        if (fitted != (Area, band))
         {
-            fittedArea = Area;
+            fitted = (Area, band);
             foreach (var canvas in canvases)
-                canvas.Widget.FollowParent();
+                canvas.FitScreen();
         }
 
         // Laying out one widget may queue others, and settles those below it that were waiting.
@@ -116,27 +105,21 @@ public sealed class CanvasSystem
         layoutQueue.Add(widget);
     }
 
-    private static bool IsControl(SceneObject target)
+    /// <summary>
+    /// The room that an outermost screen canvas is set out in, in its own units about the point where its middle goes, and
+    /// how much smaller than the others those units are drawn.
+    /// </summary>
+    internal (Rect Room, float Scale) RoomOf(Canvas canvas)
     {
-        foreach (var component in target.Components)
-        {
-            if (component is { Enabled: true } and (IClickable or IPressable))
-                return true;
-        }
+        var (area, order) = (Area, canvas.SortOrder ?? 0);
+        if (band.Height <= 0 || canvas.IsInWorld || order < 0 || order >= band.SortOrder)
+            return (area, 1);
 
-        return false;
-    }
-
-    private static bool IsUnderOthers(ReadOnlySpan<CanvasItem> items, int index, Rect shown, int sortOrder)
-    {
-        var control = items[index].Widget.Object;
-        for (var i = index + 1; i < items.Length && items[i].SortOrder < sortOrder; i++)
-        {
-            if (!items[i].Widget.Object.IsWithin(control) && items[i].Bounds.Encloses(shown))
-                return true;
-        }
-
-        return false;
+        // Never more than half of the screen, so that what is beneath stays usable whatever the band asks for.
+        var height = Math.Min(band.Height, area.Height / 2);
+        var left = area.Size with { Y = area.Height - height };
+        var scale = Math.Min(1, left.Y / ReferenceSize.Y);
+        return (Rect.Around(new Vector2(0, height / 2), left / scale), scale);
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);

@@ -12,10 +12,6 @@ internal record struct CanvasItem(Widget Widget, ScreenPlacement Placement, floa
     public readonly bool Contains(Vector2 screenPoint) =>
         Clip?.Contains(screenPoint) != false && Widget.Rect.Contains(Placement.ToLocal(screenPoint));
 
-    /// <summary>Where it shows, in pixels, within its clip.</summary>
-    public readonly Rect Bounds =>
-        Clip is { } clip ? Placement.BoundsOf(Widget.Rect).Intersect(clip) : Placement.BoundsOf(Widget.Rect);
-
     public readonly int CompareTo(CanvasItem other) => (SortOrder, Index).CompareTo((other.SortOrder, other.Index));
 }
 

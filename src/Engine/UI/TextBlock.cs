@@ -124,7 +124,7 @@ internal sealed class TextBlock
         fittedRoom = null;
         Lines.Clear();
         var widest = 0f;
-        for (var start = 0; start <= Length; start = Lines[^1].End + 1)
+        for (var start = 0; start <= Length; start = NextStart(Lines[^1].End))
         {
             Lines.Add(LineFrom(start, style.Wraps ? maxWidth + Tolerance : float.PositiveInfinity));
             widest = Math.Max(widest, Lines[^1].Width);
@@ -133,17 +133,26 @@ internal sealed class TextBlock
         return widest;
     }
 
+    /// <summary>Past the space or the line's end where a line was broken; a word broken within goes on at once.</summary>
+    private int NextStart(int end) => end < Length && characters[end] is not (' ' or '\n') ? end : end + 1;
+
     private TextLine LineFrom(int start, float maxWidth)
     {
-        TextLine? upToLastSpace = null;
+        TextLine? upToLastSpace = null, upToLastSlash = null;
         var (end, width) = (start, 0f);
         for (; end < Length && characters[end] != '\n'; end++)
         {
             if (characters[end] == ' ')
                 upToLastSpace = new TextLine(start, end, width);
-            width += style.Advance(characters[end]);
+            var advance = style.Advance(characters[end]);
+            if (style.BreaksLongWords && upToLastSpace is null && end > start && width + advance > maxWidth)
+                return upToLastSlash ?? new TextLine(start, end, width);
+
+            width += advance;
             if (width > maxWidth && upToLastSpace is { } line)
                 return line;
+            if (characters[end] is '/' or '\\')
+                upToLastSlash = new TextLine(start, end + 1, width);
         }
 
         return new TextLine(start, end, width);

@@ -22,5 +22,11 @@ public sealed record TextStyle(Font? Font = null, float Size = 16)
 
     public bool Wraps { get; init; }
 
+    /// <summary>
+    /// When it wraps, a word wider than the line, such as a path, goes on over the next lines instead of making the text
+    /// smaller: it is broken after the last slash that fits, or else where the line is full.
+    /// </summary>
+    public bool BreaksLongWords { get; init; }
+
     internal float Advance(char character) => (Font?.Advance(character) ?? PlausibleAdvance) + Spacing;
 }

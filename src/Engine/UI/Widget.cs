@@ -79,7 +79,12 @@ public sealed class Widget : Component
 
     private Vector2 LocalPosition => Transform.LocalPosition.AsVector2();
 
-    private Rect ParentRect => Parent?.Rect ?? (Get<Canvas>() is { IsInWorld: true } ? default : CanvasSystem.Current.Area);
+    private Rect ParentRect => Parent?.Rect ?? Get<Canvas>() switch
+    {
+        { IsInWorld: true } => default,
+        { } canvas => CanvasSystem.Current.RoomOf(canvas).Room,
+        null => CanvasSystem.Current.Area,
+    };
 
     /// <summary>Hangs the widget on one point of its parent, by the same point of its own.</summary>
     public void Pin(Vector2 anchor, Vector2 size, Vector2 position = default)

@@ -49,6 +49,7 @@ public sealed class MainScope : SceneScope
         builder.Singleton<LastingAlerts>();
         builder.Singleton<SaveFailureAlert>().AsEntryPoint();
         builder.Singleton<SetAsideSaveAlert>().AsEntryPoint();
+        builder.Singleton<StorageWarningAlert>().AsEntryPoint();
         builder.Singleton<PlayerDataStore>();
         builder.Singleton<PlayerExperienceService>();
         builder.Singleton<CurrencyService>();

@@ -89,6 +89,50 @@ public sealed class LayoutTests : CanvasTest
         boxed.FittedSize.ShouldBeInRange(8, TextStyles.Body.Size - 1);
     }
 
+    /// <summary>At 1280x720 the 630 units left are too few, so the screen is drawn smaller; at 800x600 there are enough.</summary>
+    [Theory]
+    [InlineData(1280, 720, 0.875f)]
+    [InlineData(800, 600, 1)]
+    public void A_band_left_to_a_canvas_sets_the_screens_behind_it_out_above_it_as_on_a_shorter_screen(
+        int width, int height, float smaller)
+    {
+        const float Band = 90;
+        Loop.ScreenSize = new Vector2(width, height);
+        var pixels = Math.Min(width / 1280f, height / 720f);
+        Show(Buttons.PrimaryButton("Go", out var go).Size(200, 60).Dock(Anchor.Bottom, 0).As(out var button));
+        Spawn(Windows.Screen("Markers", SortOrders.WorldMarkers, Area().Size(10).Dock(Anchor.Bottom, 0).As(out var marker)));
+        Spawn(Windows.Screen("Alerts", SortOrders.Alert, Area().Size(100, Band).Dock(Anchor.Bottom, 0).As(out var notice)));
+
+        Loop.Canvases.LeaveBand(SortOrders.Alert, Band);
+        Step();
+
+        var size = new Vector2(200, 60) * pixels * smaller;
+        ShouldCover(button, (width - size.X) / 2, Band * pixels, size.X, size.Y);
+        ShouldCover(marker, (width - 10 * pixels) / 2, 0, 10 * pixels, 10 * pixels);
+        ShouldCover(notice, (width - 100 * pixels) / 2, 0, 100 * pixels, Band * pixels);
+        Mouse.Click(go);
+
+        Loop.Canvases.LeaveBand(SortOrders.Alert, 0);
+        Step();
+        ShouldCover(button, (width - 200 * pixels) / 2, 0, 200 * pixels, 60 * pixels);
+    }
+
+    [Theory]
+    [InlineData("Kept in /home/player/.local/share/Vorlo.", false, new[] { "Kept in", "/home/player/", ".local/share/", "Vorlo." })]
+    [InlineData("Kept in Vorlo_player_data_kept_for_later.", false, new[] { "Kept in", "Vorlo_player_", "data_kept_for_", "later." })]
+    [InlineData("Kept in /home/player/.local/share/Vorlo.", true, new[] { "Kept in", "/home/player/.local/share/Vorlo." })]
+    public void A_word_wider_than_the_line_goes_on_over_the_next_lines_where_the_style_says_so(
+        string text, bool shrinks, string[] lines)
+    {
+        var style = TextStyles.Body with { BreaksLongWords = !shrinks };
+        Show(Column(Body(text).As(out Label label)).Width(120).Dock(Anchor.Top));
+        label.Style = style;
+        Step();
+
+        Draw().Texts.ToArray().Select(run => run.Text.ToString()).ShouldBe(lines);
+        (label.FittedSize < style.Size).ShouldBe(shrinks);
+    }
+
     [Fact]
     public void Colour_tags_split_a_line_into_runs_and_anything_else_is_text()
     {

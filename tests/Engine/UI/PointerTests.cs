@@ -118,31 +118,6 @@ public sealed class PointerTests : CanvasTest
         list.Rows.Select(row => row.Name).ShouldBe(["0", "1"], ignoreOrder: true);
     }
 
-    [Fact]
-    public void The_controls_behind_a_canvas_are_what_the_pointer_can_reach_there_as_far_as_it_shows()
-    {
-        Show(
-            Scroll(Column(Area().Height(170), PrimaryButton("Go", out var clipped), Area().Height(600)), out var view)
-                .Size(300, 200).Dock(Anchor.BottomLeft, 0).As<Scrollbar>(out var bar),
-            Area().Size(100).Dock(Anchor.TopRight, 0).With(probe),
-            Area().Size(100).Dock(Anchor.TopLeft, 0).Blocking());
-        var window = Spawn(Windows.Screen("Window", SortOrders.Window, Area().Size(200).Dock(Anchor.TopRight, 0).Blocking()));
-        Spawn(Windows.Screen("Alert", SortOrders.Alert, PrimaryButton("Close", out _)));
-        Step();
-        List<Rect> controls = [];
-        var shown = clipped.Widget.ScreenRect.Intersect(view.Widget.ScreenRect);
-        var scrollbar = bar.Widget.ScreenRect;
-
-        Loop.Canvases.FindControls(SortOrders.Alert, controls);
-        (shown.Height > 0 && shown.Height < clipped.Widget.ScreenRect.Height).ShouldBeTrue();
-        controls.Select(rect => (rect.Min, rect.Size)).ShouldBe([(shown.Min, shown.Size), (scrollbar.Min, scrollbar.Size)]);
-
-        window.Active = false;
-        Loop.Canvases.FindControls(SortOrders.Alert, controls);
-        controls.Select(rect => (rect.Min, rect.Size))
-            .ShouldBe([(shown.Min, shown.Size), (scrollbar.Min, scrollbar.Size), (new(1180, 620), new(100))]);
-    }
-
     private SceneObject CountingButton(out Button button)
     {
         var root = PrimaryButton("Go", out button);

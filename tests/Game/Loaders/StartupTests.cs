@@ -132,14 +132,24 @@ public sealed class StartupTests : ArenaRaidTest
         told.Count().ShouldBe(1);
     }
 
-    /// <summary>An empty file holds nothing to keep, and a set-aside that could not be synced has happened all the same.</summary>
+    /// <summary>
+    /// An empty file holds nothing to keep, and a set-aside that could not be synced, or whose look at the kept copy failed
+    /// in any way, has happened all the same.
+    /// </summary>
     [Theory]
-    [InlineData("an empty save", false)]
-    [InlineData("a damaged save, in a folder that cannot be synced", true)]
-    public void Only_a_save_that_was_kept_is_told(string save, bool kept)
+    [InlineData("an empty save", 0)]
+    [InlineData("a damaged save, in a folder that cannot be synced", 2)]
+    [InlineData("a damaged save, whose kept copy opens as a file that cannot seek", 1)]
+    public void Only_a_save_that_was_kept_is_told(string save, int failedSaves)
     {
+        var kept = save != "an empty save";
         Storage.Write(SaveFile.Name, kept ? [0xc1] : []);
-        RestartEngine(storage: new FailingStorage(Storage) { FolderSyncsFail = kept });
+        RestartEngine(storage: new FailingStorage(Storage)
+        {
+            FolderSyncsFail = failedSaves == 2,
+            Fails = (_, name) => failedSaves == 1 && name == SaveFile.SetAsideName(1),
+            Error = _ => new NotSupportedException("Stream does not support seeking."),
+        });
         Boot();
         var alert = Find<LastingAlertView>();
         Step(2);
@@ -149,9 +159,11 @@ public sealed class StartupTests : ArenaRaidTest
         (alert.Panel.Active, alert.Text.Text).ShouldBe(kept ? (true, text) : (false, alert.Text.Text), save);
         Storage.Files.Keys.Where(name => name.EndsWith(".bak", StringComparison.Ordinal))
             .ShouldBe(kept ? [SaveFile.SetAsideName(1)] : [], save);
+        if (kept)
+            Storage.Read(SaveFile.SetAsideName(1)).ShouldBe([0xc1], save);
         ShouldHaveLoggedError("Unable to deserialize local player save, creating new.");
-        // The load's save and the first raid's.
-        ShouldHaveLoggedError("Local save failed!", times: kept ? 2 : 0);
+        // The load's save, and the first raid's where the folder still fails.
+        ShouldHaveLoggedError("Local save failed!", times: failedSaves);
     }
 
     /// <summary>

@@ -122,6 +122,19 @@ public sealed class TouchControlTests : EngineTest
         Vector2.Distance(input.SecondaryMovement, -Vector2.UnitY).ShouldBeLessThan(0.01f);
     }
 
+    /// <summary>At 1280x720 a band of 90 leaves the screen beneath 630 of its 720 units, so it is drawn at 7/8 of its size.</summary>
+    [Fact]
+    public void A_stick_drawn_smaller_above_a_band_measures_a_press_by_its_own_size()
+    {
+        var stick = Stick(new FixedJoystickInput { Background = background, Handle = handle });
+        Loop.Canvases.LeaveBand(sortOrder: 1, height: 90);
+        Step();
+
+        Mouse.Press(background.ToScreen(Vector2.Zero) + new Vector2(Radius * 7 / 8 / 2, 0));
+
+        Vector2.Distance(stick.Direction, new Vector2(0.5f, 0)).ShouldBeLessThan(0.001f);
+    }
+
     private T Stick<T>(T stick) where T : JoystickInput
     {
         canvas.AddChild(new SceneObject("Stick", stick).WithChildren(background.Object)).Widget.Stretch();

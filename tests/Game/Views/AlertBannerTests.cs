@@ -1,15 +1,20 @@
+using Content.Theme;
+using Core.UI;
+using Core.UI.Tabs;
 using Engine.UI;
 using Engine.UI.Pointing;
 using Game.Data.Player.Persistence;
+using Game.Data.Player.Services;
 using Game.Features.DailyBonus.Presentation;
 using Game.Features.Extraction.Presentation;
-using Game.Data.Player.Services;
+using Game.Features.Extraction.Signals;
 using Game.Features.PrototypeItems.Presentation;
 using Game.Loaders;
 using Game.Logic;
 using Game.Views.Alert;
 using Game.Views.Alert.Signals;
 using Game.Views.Game;
+using Vorlo.Core.Extensions;
 
 namespace Tests.Game.Views;
 
@@ -139,6 +144,120 @@ public sealed class AlertBannerTests : ArenaRaidTest
         ForgetLog();
     }
 
+    /// <summary>The longest folder holds a name longer than the notice is wide.</summary>
+    [Theory]
+    [InlineData(18, 1280, 720)]
+    [InlineData(69, 1280, 720)]
+    [InlineData(134, 1280, 720)]
+    [InlineData(134, 800, 600)]
+    public void A_notice_about_a_folder_of_any_length_keeps_to_the_body_text_and_clear_of_the_first_raid(
+        int length, int width, int height)
+    {
+        var folder = FailingStorage.Folder;
+        while (folder.Length < length)
+            folder = $"{folder}/{new string('x', 100)}";
+        folder = folder[..length];
+        Storage.Write(SaveFile.Name, [0xc1]);
+        RestartEngine(storage: new FailingStorage(Storage) { FolderPath = folder });
+        Loop.ScreenSize = new(width, height);
+        Boot();
+        var (alert, tutorial) = (Find<LastingAlertView>(), Find<ExtractionTutorialView>());
+        RunUntil(() => tutorial.ButtonPanel.Active);
+        Run(0.5f);
+
+        (alert.Text.Text.Contains(folder), alert.Text.FittedSize).ShouldBe((true, TextStyles.Body.Size));
+        var lessons = tutorial.Object.Transform.FindRecursive(child => child.Object.Name == "Get in, get out")!.Object;
+        lessons.Widget.ScreenRect.Overlaps(alert.Panel.Widget.ScreenRect).ShouldBeFalse();
+        ShouldLeaveEveryControlFree(alert);
+        ForgetLog();
+    }
+
+    public static TheoryData<string, int, int> EveryScreen { get; } = new(
+        from screen in (string[])["the shop", "the stash", "the ability upgrades", "the character upgrades", "the workbench",
+            "equipment", "the daily bonus", "the tutorial", "the raid", "the backpack", "a failed raid", "a successful raid",
+            "the lobby after a raid"]
+        from size in ((int, int)[])[(1280, 720), (800, 600)]
+        select (screen, size.Item1, size.Item2));
+
+    /// <summary>Each way there is a real click, with the notice up, on a control that the screen's own layout placed.</summary>
+    [Theory]
+    [MemberData(nameof(EveryScreen))]
+    public void A_failed_save_is_told_clear_of_every_control_of_every_screen(string screen, int width, int height)
+    {
+        var inRaid = screen is "the tutorial" or "the raid" or "the backpack" or "a failed raid" or "a successful raid"
+            or "the lobby after a raid";
+        if (!inRaid)
+        {
+            EditSave(save => (save.Progression.AttemptsTotal, save.DailyBonus.LastClaimedAtUtc) = (1,
+                screen == "the daily bonus" ? save.DailyBonus.LastClaimedAtUtc : Clock.GetUtcNow().UtcDateTime));
+        }
+
+        RestartEngine(storage: new FailingStorage(Storage) { WritesFail = true });
+        Loop.ScreenSize = new(width, height);
+        Boot();
+        RunUntil(() => Find<LastingAlertView>().Panel.Active);
+        Run(0.5f);
+        Open(screen);
+        Run(1);
+        var alert = Find<LastingAlertView>();
+
+        (alert.Panel.Active, alert.Text.FittedSize).ShouldBe((true, alert.Text.Style.Size), screen);
+        ShouldLeaveEveryControlFree(alert);
+        ForgetLog();
+    }
+
+    private void Open(string screen)
+    {
+        void Tab(string name) => Mouse.Click(Loop.Scenes.FindAll<SelectableButton>()
+            .Single(button => button.Object.Name == name && button.Object.IsActiveInHierarchy));
+
+        switch (screen)
+        {
+            case "the shop" or "the stash" or "the workbench":
+                Tab("Inventory");
+                Tab(screen switch { "the shop" => "Shop", "the stash" => "Stash", _ => "Craft" });
+                break;
+            case "the ability upgrades" or "the character upgrades":
+                Tab("Inventory");
+                Run(0.5f);
+                Tab(screen == "the ability upgrades" ? "Character" : "Abilities");
+                Run(0.5f);
+                Tab(screen == "the ability upgrades" ? "Abilities" : "Character");
+                break;
+            case "equipment":
+                Mouse.Click(Find<OpenViewButton>().Button);
+                break;
+            case "the daily bonus":
+                RunUntil(() => Find<DailyBonusWindow>().IsOpen);
+                break;
+            case "the tutorial":
+                RunUntil(() => Find<ExtractionTutorialView>().ButtonPanel.Active);
+                break;
+            case "the raid":
+                CloseTutorial();
+                break;
+            case "the backpack":
+                CloseTutorial();
+                Mouse.Click(Find<GameUI>().InventoryButton!);
+                break;
+            case "a failed raid":
+                CloseTutorial();
+                Player.Health!.Kill();
+                RunUntil(() => Find<ExtractionFailureView>().IsOpen, timeout: 10);
+                break;
+            case "a successful raid":
+                CloseTutorial();
+                Publish(new ExtractionSuccessfulSignal());
+                RunUntil(() => Find<ExtractionSuccessView>().ContinueButton.IsRunning, timeout: 30);
+                break;
+            case "the lobby after a raid":
+                CloseTutorial();
+                Finish(Get<SceneLoader>().BackToLobby());
+                RunUntil(() => !IsCovered);
+                break;
+        }
+    }
+
     [Fact]
     public void A_banner_without_a_text_says_so_once_and_stands_down()
     {
@@ -150,7 +269,9 @@ public sealed class AlertBannerTests : ArenaRaidTest
         ShouldHaveLoggedError("GameAlertView requires alert text to be assigned.");
     }
 
-    /// <summary>Every control that the pointer could reach without the notice lies clear of it.</summary>
+    /// <summary>
+    /// Every control that the pointer could reach without the notice lies clear of it, and the pointer still reaches it.
+    /// </summary>
     private void ShouldLeaveEveryControlFree(LastingAlertView alert)
     {
         var notice = alert.Panel.Widget.ScreenRect;
@@ -163,6 +284,8 @@ public sealed class AlertBannerTests : ArenaRaidTest
         alerts.Enabled = true;
 
         controls.ShouldNotBeEmpty();
-        controls.Where(control => control.Widget.ScreenRect.Overlaps(notice)).ShouldBeEmpty();
+        controls.Where(control => control.Widget.ScreenRect.Overlaps(notice)
+                || PointerRouter.Current.TopmostAt(control.Widget.ScreenRect.Center)?.IsWithin(control) != true)
+            .Select(control => control.ToString()).ShouldBeEmpty();
     }
 }

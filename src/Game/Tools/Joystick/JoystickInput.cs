@@ -48,9 +48,9 @@ public class JoystickInput : Component, IPressable, IDraggable
 
     public virtual void OnDrag(PointerEvent pointer)
     {
+        // In the base's own units, which a screen drawn smaller than the others shrinks with it.
         var radius = Background.SizeDelta / 2;
-        var offset = pointer.Position - Background.ToScreen(Vector2.Zero);
-        var raw = FormatInput(offset / (radius * CanvasSystem.Current.ScaleFactor));
+        var raw = FormatInput(Background.ScreenToLocal(pointer.Position) / radius);
         HandleInput(raw.Length(), raw.Normalized(), radius);
         Handle.AnchoredPosition = raw.ClampLength(1) * radius * HandleRange;
     }

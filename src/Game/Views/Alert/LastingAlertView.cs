@@ -5,37 +5,51 @@ namespace Game.Views.Alert;
 
 /// <summary>
 /// Shows the <see cref="LastingAlerts"/> in its scene, over every other screen, one at a time. Since it stays until it is
-/// closed, it moves up or down from where it rests to the nearest place that leaves every control beneath it free.
+/// closed, the screens beneath leave it a band along the bottom of the screen while it shows, so that it covers none of
+/// their controls on any screen.
 /// </summary>
 public sealed class LastingAlertView : Component
 {
     [Inject] private LastingAlerts alerts = null!;
     [Inject(Optional = true)] private IUiSoundPlayer soundPlayer = NullUiSoundPlayer.Instance;
 
-    private readonly List<Rect> controls = [];
-    private Vector2 restingPosition;
+    private bool leavesBand;
 
+    /// <summary>Docked to the bottom of its canvas, <see cref="Clearance"/> above the edge.</summary>
     public required SceneObject Panel { get; init; }
 
     public required Label Text { get; init; }
 
     public required Button CloseButton { get; init; }
 
-    /// <summary>In canvas units, the room that it keeps from a control and from the screen's edge when it moves.</summary>
+    /// <summary>In canvas units, the room that it keeps from the screens beneath and from the screen's edge.</summary>
     public float Clearance { get; init; }
 
     protected override void OnStart()
     {
-        restingPosition = Panel.Widget.AnchoredPosition;
         CloseButton.Clicked.Subscribe(_ => Close()).AddTo(this);
         alerts.Shown.Subscribe(Show).AddTo(this);
     }
 
-    // Late, so that it follows what the screens beneath showed or moved this frame before anything is drawn.
+    // Late, so that the screens beneath are set out anew before anything is drawn in the frame that showed it. Told each
+    // frame, since another scene's banner that goes gives the band back.
     protected override void OnLateUpdate()
     {
         if (Panel.Active)
-            KeepClear();
+        {
+            Panel.Widget.RebuildLayout();
+            LeaveBand(Panel.Widget.Size.Y + 2 * Clearance);
+        }
+        else if (leavesBand)
+        {
+            LeaveBand(0);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (leavesBand)
+            LeaveBand(0);
     }
 
     private void Show(string? message)
@@ -51,46 +65,9 @@ public sealed class LastingAlertView : Component
         alerts.Close();
     }
 
-    private void KeepClear()
+    private void LeaveBand(float height)
     {
-        var canvases = CanvasSystem.Current;
-        canvases.FindControls(Panel.GetInParents<Canvas>()?.SortOrder ?? 0, controls);
-        var (widget, scale) = (Panel.Widget, canvases.ScaleFactor);
-        var resting = widget.ScreenRect.Moved(0, (restingPosition.Y - widget.AnchoredPosition.Y) * scale);
-        var way = NearestClearWay(resting, Clearance * scale, canvases.Area.Height * scale);
-        widget.AnchoredPosition = restingPosition + new Vector2(0, way / scale);
-    }
-
-    /// <summary>
-    /// In pixels: the shortest way up or down, keeping to the screen, of those that cover the fewest controls. A control
-    /// as large as the screen, such as a window's surroundings that close it, is covered anywhere and leaves it to the others.
-    /// </summary>
-    private float NearestClearWay(Rect resting, float margin, float screenHeight)
-    {
-        var best = (Covered: Covered(resting), Way: 0f);
-        foreach (var control in controls)
-        {
-            var (above, below) = (control.Max.Y + margin - resting.Min.Y, control.Min.Y - margin - resting.Max.Y);
-            foreach (var way in (ReadOnlySpan<float>)[above, below])
-            {
-                var moved = resting.Moved(0, way);
-                if (moved.Min.Y < margin || moved.Max.Y > screenHeight - margin)
-                    continue;
-
-                var covered = Covered(moved);
-                if ((covered, Math.Abs(way)).CompareTo((best.Covered, Math.Abs(best.Way))) < 0)
-                    best = (covered, way);
-            }
-        }
-
-        return best.Way;
-    }
-
-    private int Covered(Rect place)
-    {
-        var count = 0;
-        foreach (var control in controls)
-            count += place.Overlaps(control) ? 1 : 0;
-        return count;
+        leavesBand = height > 0;
+        CanvasSystem.Current.LeaveBand(Panel.GetInParents<Canvas>()?.SortOrder ?? 0, height);
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Platform;
+
 namespace Game.Data.Player.Persistence;
 
 /// <summary>The save is there but could not be read, so the game may neither start over nor write over it.</summary>
@@ -6,5 +8,5 @@ public sealed class UnreadableSaveException(string path, Exception cause) : Exce
     public string Path { get; } = path;
 
     /// <summary>The system's own words, without the path that the runtime adds to some of them, nor a closing full stop.</summary>
-    public string Reason { get; } = cause.GetBaseException().Message.Replace($" : '{path}'", "").TrimEnd('.');
+    public string Reason { get; } = cause.ReasonFor(path);
 }
