@@ -223,7 +223,7 @@ public sealed class ExecutableTests : IDisposable
             Programs.SkipUnlessZenity();
         PlayOnce();
         var stored = FolderContents();
-        using var screen = new VirtualScreen(1024, 768, managed: true, depth, openGl);
+        using var screen = new VirtualScreen(1024, 768, "openbox", depth: depth, openGl: openGl);
 
         // A driver that would run the game, had the display let it.
         var game = Start(display: screen.Display, environment: Driver("3.3", null, zenity));
@@ -322,15 +322,15 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void The_whole_box_with_its_frame_lies_on_a_small_screen(bool managed, bool zenity)
+    [InlineData("openbox", false)]
+    [InlineData(null, false)]
+    [InlineData("openbox", true)]
+    [InlineData(null, true)]
+    public void The_whole_box_with_its_frame_lies_on_a_small_screen(string? manager, bool zenity)
     {
         if (zenity)
             Programs.SkipUnlessZenity();
-        using var screen = new VirtualScreen(640, 480, managed);
+        using var screen = new VirtualScreen(640, 480, manager);
         var game = Start(display: screen.Display, environment: Driver("2.1", null, zenity));
         var box = MessageBoxOf(game, screen.Display, byBoxProgram: zenity);
 
@@ -815,31 +815,39 @@ public sealed class ExecutableTests : IDisposable
 
     /// <summary>
     /// The window with its frame keeps clear of a panel, and is as large as its shape lets it be there: a frame taken for
-    /// larger than the manager's would leave room unused.
+    /// larger than the manager's would leave room unused. A manager that never answers the question of how large a frame it
+    /// would give, as fluxbox, tells it on the game's window once that is open, and the window is placed again for it, also
+    /// where the frame is larger than the one assumed meanwhile, with a title bar as tall as some themes draw.
     /// </summary>
     [Theory]
-    [InlineData(800, 600, true, 0)]
-    [InlineData(1024, 768, true, 0)]
-    [InlineData(1280, 720, true, 0)]
-    [InlineData(1280, 720, true, 100)]
-    [InlineData(800, 600, false, 0)]
+    [InlineData(800, 600, "openbox", 0, 0)]
+    [InlineData(1024, 768, "openbox", 0, 0)]
+    [InlineData(1280, 720, "openbox", 0, 0)]
+    [InlineData(1280, 720, "openbox", 100, 0)]
+    [InlineData(800, 600, null, 0, 0)]
+    [InlineData(800, 600, "fluxbox", 0, 0)]
+    [InlineData(1280, 720, "fluxbox", 100, 0)]
+    [InlineData(1280, 720, "fluxbox", 0, 64)]
     [SupportedOSPlatform("linux")]
     public void The_whole_window_with_its_title_bar_opens_on_a_small_screen_and_the_game_is_drawn_in_it(
-        int width, int height, bool managed, int panel)
+        int width, int height, string? manager, int panel, int titleBar)
     {
         PlayAsVeteran(raids: 1);
-        using var screen = new VirtualScreen(width, height, managed);
+        using var screen = new VirtualScreen(width, height, manager, titleBar > 0 ? FluxboxTheme(titleBar) : []);
         using var taskBar = panel > 0 ? screen.Panel(panel) : null;
         var game = Start(display: screen.Display);
         var window = Programs.WindowOf(game.Id, screen.Display);
         SpinWait.SpinUntil(() => printed.Any(line => line.Contains("Loading lobby")), Programs.Patience)
             .ShouldBeTrue("The lobby was not loaded.");
 
+        // Less the panel, and any bar that the manager keeps of its own.
         var outline = screen.Outline(window);
         var (left, top, outerWidth, outerHeight) = outline;
-        var room = (Width: width, Height: height - panel);
-        (left >= 0 && top >= 0 && left + outerWidth <= room.Width && top + outerHeight <= room.Height)
-            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height} beside a panel of {panel}.");
+        var room = screen.WorkArea();
+        (left >= room.Left && top >= room.Top && left + outerWidth <= room.Left + room.Width
+                && top + outerHeight <= room.Top + room.Height)
+            .ShouldBeTrue($"The window with its frame lies at {outline} on a screen of {width}x{height} where {room} is free.");
+        (room.Height <= height - panel).ShouldBeTrue($"The panel of {panel} is not kept clear in {room}.");
         (outerWidth >= room.Width - 1 || outerHeight >= room.Height - 1)
             .ShouldBeTrue($"The window with its frame is {outerWidth}x{outerHeight} where {room} is free.");
 
@@ -848,6 +856,27 @@ public sealed class ExecutableTests : IDisposable
         (int X, int Y)[] corners = [(2, 2), (drawn.Width - 3, 2), (2, drawn.Height - 3), (drawn.Width - 3, drawn.Height - 3)];
         SpinWait.SpinUntil(() => corners.All(pixel => screen.Pixel(drawn.Left + pixel.X, drawn.Top + pixel.Y) != "000000"),
             Programs.Patience).ShouldBeTrue($"The game was not drawn in each corner of the window at {drawn}.");
+    }
+
+    /// <summary>
+    /// A window manager that never answers the question of how large a frame it would give a window, as fluxbox, costs the
+    /// start nothing: the question goes out before the driver is asked, and the window opens once that is done, with whatever
+    /// answer has come by then. Waiting for the answer took half a second after the question, which no busy computer shortens.
+    /// </summary>
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void The_window_does_not_wait_for_the_answer_of_a_manager_that_never_tells_its_frame()
+    {
+        PlayAsVeteran(raids: 1);
+        using var screen = new VirtualScreen(800, 600, "fluxbox");
+        using var births = new WindowBirths(screen.Display);
+        var game = Start(display: screen.Display);
+        Programs.WindowOf(game.Id, screen.Display);
+
+        // The question is about a window of a pixel, and the game's window is made at the size that it asks for first.
+        var question = births.Births.First(window => (window.Width, window.Height) == (1, 1));
+        var opened = births.Births.First(window => (window.Width, window.Height) == (1280, 720));
+        (opened.At - question.At).ShouldBeLessThan(TimeSpan.FromSeconds(0.5), "From the question to the window.");
     }
 
     /// <summary>A Wayland desktop without XWayland is told what is missing, in a box if SDL can show one there.</summary>
@@ -863,6 +892,15 @@ public sealed class ExecutableTests : IDisposable
         line.ShouldContain("display");
         line.Contains("XWayland").ShouldBe(wayland is not null);
         game.ExitCode.ShouldBe(1);
+    }
+
+    /// <summary>fluxbox's arguments for a theme whose title bar is as tall as asked, with no bar of its own on the screen.</summary>
+    private string[] FluxboxTheme(int titleBar)
+    {
+        var (style, settings) = (Path.Combine(userData.FullName, "style"), Path.Combine(userData.FullName, "init"));
+        File.WriteAllText(style, $"window.title.height: {titleBar}\n");
+        File.WriteAllText(settings, $"session.styleFile: {style}\nsession.screen0.toolbar.visible: false\n");
+        return ["-rc", settings];
     }
 
     /// <summary>Waits until the game has done what is looked for, then closes its window as the player would.</summary>

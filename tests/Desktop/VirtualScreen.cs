@@ -5,17 +5,24 @@ using static Desktop.Windowing.X11;
 
 namespace Tests.Desktop;
 
-/// <summary>An X screen of a size of its own beside the one that the tests run on, with a window manager if asked.</summary>
+/// <summary>An X screen of a size of its own beside the one that the tests run on, with the window manager named, if any.</summary>
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
     private readonly Process? manager;
     private readonly (int Width, int Height) size;
 
+    /// <param name="manager">
+    /// One that answers the question of how large a frame it would give a window, as openbox does, or one that never does,
+    /// as fluxbox; a test that names one that is not installed is skipped.
+    /// </param>
+    /// <param name="arguments">The manager's.</param>
     /// <param name="depth">The bits of colour of the screen's visuals; OpenGL needs more than 8.</param>
     /// <param name="openGl">Whether the server offers OpenGL at all, as remote and virtual desktops may not.</param>
-    public VirtualScreen(int width, int height, bool managed, int depth = 24, bool openGl = true)
+    public VirtualScreen(int width, int height, string? manager, string[]? arguments = null, int depth = 24, bool openGl = true)
     {
+        if (manager is not null && Programs.TryRun("sh", "-c", $"command -v {manager}") is null)
+            Assert.Skip($"The window manager {manager} is not installed.");
         size = (width, height);
 
         // The server picks a free display itself and says which.
@@ -27,15 +34,15 @@ internal sealed class VirtualScreen : IDisposable
         })!;
         server.BeginErrorReadLine();
         Display = $":{server.StandardOutput.ReadLine().ShouldNotBeNull("The X server did not start.")}";
-        if (!managed)
+        if (manager is null)
             return;
 
-        manager = Process.Start(new ProcessStartInfo("openbox")
+        this.manager = Process.Start(new ProcessStartInfo(manager, arguments ?? [])
         {
             Environment = { ["DISPLAY"] = Display },
             RedirectStandardError = true,
         })!;
-        manager.BeginErrorReadLine();
+        this.manager.BeginErrorReadLine();
         SpinWait.SpinUntil(() => Programs.TryRun("env", $"DISPLAY={Display}", "wmctrl", "-m") is not null, Programs.Patience)
             .ShouldBeTrue("The window manager did not start.");
     }
@@ -47,12 +54,14 @@ internal sealed class VirtualScreen : IDisposable
         Programs.Run("env", [$"DISPLAY={Display}", program, .. arguments]);
 
     /// <summary>Where a window's drawable area lies on the screen.</summary>
-    public (int Left, int Top, int Width, int Height) Area(string window)
-    {
-        var facts = Run("xwininfo", "-id", window).Split('\n').Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
-            .ToDictionary(pair => pair[0].Trim(), pair => int.TryParse(pair[1].Trim(), out var number) ? number : 0);
-        return (facts["Absolute upper-left X"], facts["Absolute upper-left Y"], facts["Width"], facts["Height"]);
-    }
+    public (int Left, int Top, int Width, int Height) Area(string window) => Area(window, withBorder: false);
+
+    /// <summary>The part of the screen that the window manager leaves to windows, or all of it where none says.</summary>
+    public (int Left, int Top, int Width, int Height) WorkArea() =>
+        Run("xprop", "-root", "_NET_WORKAREA").Split(" = ") is [_, var area]
+            && area.Split(", ").Select(int.Parse).ToArray() is [var left, var top, var width, var height, ..]
+            ? (left, top, width, height)
+            : (0, 0, size.Width, size.Height);
 
     /// <summary>The window with the frame and title bar that the window manager gives it, or itself where it gives none.</summary>
     public string Framed(string window)
@@ -66,9 +75,9 @@ internal sealed class VirtualScreen : IDisposable
     public (int Left, int Top, int Width, int Height) Outline(string window)
     {
         var framed = Framed(window);
-        var outline = Area(framed);
+        var outline = Area(framed, withBorder: true);
         for (var last = default((int, int, int, int)); outline != last; Thread.Sleep(200))
-            (last, outline) = (outline, Area(framed));
+            (last, outline) = (outline, Area(framed, withBorder: true));
         return outline;
     }
 
@@ -104,6 +113,19 @@ internal sealed class VirtualScreen : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+    }
+
+    /// <param name="withBorder">
+    /// With the border that X itself draws around a window, as some managers give their frames. The corner that xwininfo
+    /// gives is already the border's.
+    /// </param>
+    private (int Left, int Top, int Width, int Height) Area(string window, bool withBorder)
+    {
+        var facts = Run("xwininfo", "-id", window).Split('\n').Select(line => line.Split(':', 2)).Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0].Trim(), pair => int.TryParse(pair[1].Trim(), out var number) ? number : 0);
+        var border = withBorder ? facts["Border width"] : 0;
+        return (facts["Absolute upper-left X"], facts["Absolute upper-left Y"], facts["Width"] + 2 * border,
+            facts["Height"] + 2 * border);
     }
 
     private (string Parent, string Root) Ancestry(string window)

@@ -45,9 +45,12 @@ internal static unsafe partial class DriverCheck
         {
             using var trap = new XErrorTrap(DisplayProbe.Display);
             DisplayProbe.Check();
+
+            // The window manager answers meanwhile, if it answers at all.
+            using var frame = new FrameQuestion(DisplayProbe.Display);
             cannotAsk = GlxDriver.Ask(DisplayProbe.Display, trap, out refusal);
             if (refusal is null)
-                room = X11Screen.Read(DisplayProbe.Display);
+                room = X11Screen.Read(DisplayProbe.Display, frame);
         }
         else
         {

@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
 using Desktop.Rendering;
 using Engine;
 using Engine.UI.Drawing;
 using Raylib_cs;
-using Rectangle = System.Drawing.Rectangle;
 
 namespace Desktop.Windowing;
 
@@ -16,7 +14,6 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Vorlo";
 
     private const int CommonRefreshRate = 60;
-    private const float MaxShareOfWorkArea = 0.9f;
 
     private static readonly Vector2 InitialSize = new(1280, 720);
     private static readonly Vector2 MinimumSize = new(960, 540);
@@ -29,6 +26,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly InputReader input = new();
     private readonly FrameRenderer renderer;
+    private readonly WindowPlacement placement;
     private readonly int? largestTarget;
 
     /// <param name="room">What the screen leaves to the window, as the start learnt it.</param>
@@ -49,7 +47,7 @@ public sealed class GameWindow : IDisposable
         {
             Raylib.SetExitKey(KeyboardKey.Null);
 
-            FitScreen(room);
+            placement = new WindowPlacement(room, InitialSize, MinimumSize);
 
             RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : CommonRefreshRate;
             largestTarget = Gpu.QueryLargestTarget();
@@ -59,6 +57,7 @@ public sealed class GameWindow : IDisposable
         catch
         {
             // Whatever tells the player why needs the screen to itself.
+            placement?.Dispose();
             Raylib.CloseWindow();
             throw;
         }
@@ -140,53 +139,18 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        placement.Dispose();
         Raylib.CloseWindow();
-    }
-
-    /// <summary>
-    /// Opens at the initial size, larger on a dense screen, unless that with its frame would leave the work area; then at the
-    /// largest of the same shape that does not.
-    /// </summary>
-    private static void FitScreen(ScreenRoom room)
-    {
-        var monitor = Raylib.GetCurrentMonitor();
-        var position = Raylib.GetMonitorPosition(monitor);
-        var workArea = room.Within(new Rectangle(
-            (int)position.X, (int)position.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor)));
-        var frame = room.Frame ?? FrameSize.Assumed;
-        var wanted = InitialSize * DenseScreenScale(workArea);
-        var fit = WindowFit.Of(
-            workArea, frame, new((int)wanted.X, (int)wanted.Y), new((int)MinimumSize.X, (int)MinimumSize.Y));
-
-        // Wine holds its own side of the window to the minimum even where the window manager makes the window smaller, and
-        // reports that larger size, so the picture would be cropped. Without the hint it reports what is really there.
-        if (!IsUnderWine)
-            Raylib.SetWindowMinSize(fit.Minimum.Width, fit.Minimum.Height);
-        Raylib.SetWindowSize(fit.Size.Width, fit.Size.Height);
-        Raylib.SetWindowPosition(fit.Corner.X, fit.Corner.Y);
-    }
-
-    /// <summary>Only macOS scales windows itself.</summary>
-    private static float DenseScreenScale(Rectangle workArea)
-    {
-        if (OperatingSystem.IsMacOS())
-            return 1;
-
-        var room = new Vector2(workArea.Width, workArea.Height) * MaxShareOfWorkArea / InitialSize;
-        return MathF.Max(1, MathF.Min(Raylib.GetWindowScaleDPI().X, MathF.Min(room.X, room.Y)));
     }
 
     private void EndFrame(string? screenshotFile)
     {
+        placement.Follow();
         if (screenshotFile is not null)
             SaveScreen(screenshotFile);
         InputReader.PrepareForPolling();
         Raylib.EndDrawing();
     }
-
-    private static bool IsUnderWine =>
-        OperatingSystem.IsWindows() && NativeLibrary.TryLoad("ntdll.dll", out var system)
-        && NativeLibrary.TryGetExport(system, "wine_get_version", out _);
 
     /// <summary>Saves what the window shows, at the window's own size.</summary>
     private static unsafe void SaveScreen(string file)

@@ -55,6 +55,26 @@ public static unsafe partial class X11
     public static partial int XMapWindow(nint display, nint window);
 
     [LibraryImport(Library)]
+    public static partial int XSelectInput(nint display, nint window, nint mask);
+
+    /// <returns>How many events are queued, after reading those that have come, without waiting for any.</returns>
+    [LibraryImport(Library)]
+    public static partial int XPending(nint display);
+
+    [LibraryImport(Library)]
+    public static partial int XNextEvent(nint display, void* xEvent);
+
+    [LibraryImport(Library)]
+    public static partial int XGetGeometry(
+        nint display, nint drawable, out nint root, out int x, out int y, out uint width, out uint height, out uint border,
+        out uint depth);
+
+    [LibraryImport(Library)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    public static partial bool XTranslateCoordinates(
+        nint display, nint from, nint to, int x, int y, out int toX, out int toY, out nint child);
+
+    [LibraryImport(Library)]
     public static partial int XFlush(nint display);
 
     [LibraryImport(Library)]
