@@ -833,7 +833,7 @@ public sealed class ExecutableTests : IDisposable
         int width, int height, string? manager, int panel, int titleBar)
     {
         PlayAsVeteran(raids: 1);
-        using var screen = new VirtualScreen(width, height, manager, titleBar > 0 ? FluxboxTheme(titleBar) : []);
+        using var screen = new VirtualScreen(width, height, manager, titleBar);
         using var taskBar = panel > 0 ? screen.Panel(panel) : null;
         var game = Start(display: screen.Display);
         var window = Programs.WindowOf(game.Id, screen.Display);
@@ -853,6 +853,7 @@ public sealed class ExecutableTests : IDisposable
 
         // Nothing but the picture draws the screen's black away, and it reaches each corner only if it fills the window.
         var drawn = screen.Area(window);
+        (drawn.Top - top).ShouldBeGreaterThanOrEqualTo(titleBar, "The manager's title bar is not as tall as its theme was told.");
         (int X, int Y)[] corners = [(2, 2), (drawn.Width - 3, 2), (2, drawn.Height - 3), (drawn.Width - 3, drawn.Height - 3)];
         SpinWait.SpinUntil(() => corners.All(pixel => screen.Pixel(drawn.Left + pixel.X, drawn.Top + pixel.Y) != "000000"),
             Programs.Patience).ShouldBeTrue($"The game was not drawn in each corner of the window at {drawn}.");
@@ -892,15 +893,6 @@ public sealed class ExecutableTests : IDisposable
         line.ShouldContain("display");
         line.Contains("XWayland").ShouldBe(wayland is not null);
         game.ExitCode.ShouldBe(1);
-    }
-
-    /// <summary>fluxbox's arguments for a theme whose title bar is as tall as asked, with no bar of its own on the screen.</summary>
-    private string[] FluxboxTheme(int titleBar)
-    {
-        var (style, settings) = (Path.Combine(userData.FullName, "style"), Path.Combine(userData.FullName, "init"));
-        File.WriteAllText(style, $"window.title.height: {titleBar}\n");
-        File.WriteAllText(settings, $"session.styleFile: {style}\nsession.screen0.toolbar.visible: false\n");
-        return ["-rc", settings];
     }
 
     /// <summary>Waits until the game has done what is looked for, then closes its window as the player would.</summary>

@@ -12,14 +12,23 @@ internal sealed class VirtualScreen : IDisposable
     private readonly Process? manager;
     private readonly (int Width, int Height) size;
 
+    /// <summary>
+    /// The manager's home, where it finds only the settings that the test gives it and writes its own: none of the runner's
+    /// settings change what it does, and it changes none of them.
+    /// </summary>
+    private readonly DirectoryInfo? home;
+
     /// <param name="manager">
     /// One that answers the question of how large a frame it would give a window, as openbox does, or one that never does,
     /// as fluxbox; a test that names one that is not installed is skipped.
     /// </param>
-    /// <param name="arguments">The manager's.</param>
+    /// <param name="titleBar">
+    /// How tall a title bar the manager draws, where its theme can be told so (fluxbox, which then keeps no bar of its own on
+    /// the screen); 0 for the manager's own.
+    /// </param>
     /// <param name="depth">The bits of colour of the screen's visuals; OpenGL needs more than 8.</param>
     /// <param name="openGl">Whether the server offers OpenGL at all, as remote and virtual desktops may not.</param>
-    public VirtualScreen(int width, int height, string? manager, string[]? arguments = null, int depth = 24, bool openGl = true)
+    public VirtualScreen(int width, int height, string? manager, int titleBar = 0, int depth = 24, bool openGl = true)
     {
         if (manager is not null && Programs.TryRun("sh", "-c", $"command -v {manager}") is null)
             Assert.Skip($"The window manager {manager} is not installed.");
@@ -37,9 +46,10 @@ internal sealed class VirtualScreen : IDisposable
         if (manager is null)
             return;
 
-        this.manager = Process.Start(new ProcessStartInfo(manager, arguments ?? [])
+        home = Directory.CreateTempSubdirectory("vorlo-manager-");
+        this.manager = Process.Start(new ProcessStartInfo(manager, manager == "fluxbox" ? FluxboxSettings(home, titleBar) : [])
         {
-            Environment = { ["DISPLAY"] = Display },
+            Environment = { ["DISPLAY"] = Display, ["HOME"] = home.FullName },
             RedirectStandardError = true,
         })!;
         this.manager.BeginErrorReadLine();
@@ -109,10 +119,30 @@ internal sealed class VirtualScreen : IDisposable
     {
         foreach (var process in new[] { manager, server }.OfType<Process>())
         {
-            process.Kill();
-            process.WaitForExit();
+            process.Kill(entireProcessTree: true);
+
+            // Bounded, as a wait without a limit would also wait for the end of its error output, which a program that it
+            // started and left behind may hold.
+            process.WaitForExit(Programs.Patience);
             process.Dispose();
         }
+
+        home?.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// fluxbox's arguments for settings of the screen's own, over its own theme. That theme has it run a program to draw the
+    /// background, which where it fails leaves a message up on the screen; and where fluxbox finds no settings folder, it
+    /// makes one and writes its default settings over those that it was given.
+    /// </summary>
+    private static string[] FluxboxSettings(DirectoryInfo home, int titleBar)
+    {
+        home.CreateSubdirectory(".fluxbox");
+        var (overTheme, settings) = (Path.Combine(home.FullName, "overlay"), Path.Combine(home.FullName, "init"));
+        File.WriteAllText(overTheme, "background: none\n" + (titleBar > 0 ? $"window.title.height: {titleBar}\n" : ""));
+        File.WriteAllText(settings,
+            $"session.styleOverlay: {overTheme}\n" + (titleBar > 0 ? "session.screen0.toolbar.visible: false\n" : ""));
+        return ["-rc", settings];
     }
 
     /// <param name="withBorder">
