@@ -209,7 +209,8 @@ public sealed class ExecutableTests : IDisposable
 
     /// <summary>
     /// A display without OpenGL, as remote and virtual desktops may be, or with 8-bit colours alone, where none runs: the box
-    /// shows through X all the same, SDL's own and the box program's.
+    /// shows through X all the same, SDL's own and a box program's, with its message. On the 8-bit display that program is
+    /// X's own, as GTK, which zenity draws with, would leave the box empty.
     /// </summary>
     [Theory]
     [InlineData(24, false, false)]
@@ -227,7 +228,11 @@ public sealed class ExecutableTests : IDisposable
 
         // A driver that would run the game, had the display let it.
         var game = Start(display: screen.Display, environment: Driver("3.3", null, zenity));
-        var box = MessageBoxOf(game, screen.Display, byBoxProgram: zenity);
+        var box = MessageBoxOf(game, screen.Display, byBoxProgram: zenity && depth > 8);
+        if (zenity && depth == 8)
+            Programs.TryRun("pgrep", "-x", "-P", $"{game.Id}", "xmessage").ShouldNotBeNull("The box was not X's own program's.");
+        SpinWait.SpinUntil(() => screen.Run("import", "-window", box, "-format", "%k", "info:") != "1", Programs.Patience)
+            .ShouldBeTrue("The box shows nothing.");
         screen.Run("wmctrl", "-i", "-a", box);
         screen.Run("xdotool", "key", "Return");
 

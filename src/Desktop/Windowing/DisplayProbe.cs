@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 namespace Desktop.Windowing;
 
 /// <summary>The window library crashes where it cannot open a window, so the X server is asked first.</summary>
-internal static class DisplayProbe
+internal static unsafe class DisplayProbe
 {
+    private const nint VisualIDMask = 0x1;
+    private const int TrueColor = 4;
+
     /// <summary>
     /// Opened once and left open: a server without any other client resets when its last one leaves, and refuses the window
     /// meanwhile. What the driver loads for a context on it stays loaded for the window's.
@@ -54,6 +57,26 @@ internal static class DisplayProbe
 
     /// <summary>The X display, once <see cref="Unanswered"/> has found it answers.</summary>
     public static nint Display => display;
+
+    /// <summary>
+    /// Whether the display's windows take their colours as they are, rather than through a colour map, as 8-bit displays
+    /// do. True where no display has been opened.
+    /// </summary>
+    public static bool ShowsTrueColour()
+    {
+        if (!OperatingSystem.IsLinux() || display == 0)
+            return true;
+
+        // The library answers from what the server told it at the connection, without asking it again.
+        var visual = X11.XDefaultVisual(display, X11.XDefaultScreen(display));
+        var wanted = new X11.XVisualInfo { VisualId = X11.XVisualIDFromVisual(visual) };
+        var found = X11.XGetVisualInfo(display, VisualIDMask, &wanted, out var count);
+        if (found == null)
+            return true;
+        var trueColour = count > 0 && found->Class == TrueColor;
+        X11.XFree((nint)found);
+        return trueColour;
+    }
 
     public static StartFailure Failure(string reason) =>
         new($"Vorlo cannot open its window: {reason}") { GameWindowCanShow = false };

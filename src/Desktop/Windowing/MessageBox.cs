@@ -12,6 +12,12 @@ internal static class MessageBox
     /// </summary>
     private const string BoxProgram = "zenity";
 
+    /// <summary>
+    /// X's own, for a display of colour maps, such as one of 8-bit colour: GTK, which the box program and SDL's box, which
+    /// runs it where it is installed, both draw with, leaves their boxes empty there.
+    /// </summary>
+    private const string PlainBoxProgram = "xmessage";
+
     /// <summary>SDL's own box is as wide as its longest line, and this keeps it, frame and all, within a 640 px screen.</summary>
     private const int LineLength = 56;
 
@@ -33,23 +39,24 @@ internal static class MessageBox
         }
 
         var lines = string.Join('\n', TextLines.Wrap(message, LineLength));
-        if (!quit.IsRequested && !TryRunBoxProgram(lines, quit.Requested))
+        if (!quit.IsRequested && !TryRunBoxProgram(BoxCommand(lines, throughX), quit.Requested))
             quit.RunBlocking(() => Sdl.ShowError(GameWindow.Title, lines, throughX), DesktopGame.Failure);
     }
+
+    private static ProcessStartInfo BoxCommand(string lines, bool throughX) =>
+        !throughX || DisplayProbe.ShowsTrueColour()
+            ? new(BoxProgram, ["--error", "--no-wrap", "--no-markup", $"--title={GameWindow.Title}", $"--text={lines}"])
+            : new(PlainBoxProgram, ["-title", GameWindow.Title, "-center", "-default", "okay", lines]);
 
     /// <summary>
     /// Runs the box program until it ends, however that is: its end is the player's answer, and one that crashed or was
     /// killed gets no second box. Its output goes nowhere, so that nothing holds the game's once the game has ended.
     /// </summary>
     /// <returns>Whether the program could be started; it cannot where it is not installed.</returns>
-    private static bool TryRunBoxProgram(string lines, CancellationToken ending)
+    private static bool TryRunBoxProgram(ProcessStartInfo command, CancellationToken ending)
     {
-        var command = new ProcessStartInfo(
-            BoxProgram, ["--error", "--no-wrap", "--no-markup", $"--title={GameWindow.Title}", $"--text={lines}"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        command.RedirectStandardOutput = true;
+        command.RedirectStandardError = true;
         if (InstalledProgram.Start(command) is not { } box)
             return false;
 

@@ -26,6 +26,15 @@ public static unsafe partial class X11
     [LibraryImport(Library)]
     public static partial int XDefaultScreen(nint display);
 
+    [LibraryImport(Library)]
+    public static partial nint XDefaultVisual(nint display, int screen);
+
+    [LibraryImport(Library)]
+    public static partial nuint XVisualIDFromVisual(nint visual);
+
+    [LibraryImport(Library)]
+    public static partial XVisualInfo* XGetVisualInfo(nint display, nint mask, XVisualInfo* template, out int count);
+
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
 
@@ -143,6 +152,7 @@ public static unsafe partial class X11
         public nuint VisualId;
         public int Screen;
         public int Depth;
+        public int Class;
     }
 
     [StructLayout(LayoutKind.Sequential)]
