@@ -125,16 +125,23 @@ internal sealed partial class DataFolder : IDisposable
         return (file, OperatingSystem.IsWindows() ? null : CheckLock(file, folder));
     }
 
+    /// <exception cref="StartFailure">
+    /// The lock's name is a link to no file, which may stand for another copy as well as for none.
+    /// </exception>
     private static FileStream Open(FolderStorage folder)
     {
         try
         {
             return folder.Open(LockName, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
+        catch (DanglingLinkException)
+        {
+            throw CannotLock($"{folder.PathOf(LockName)} is a link to no file");
+        }
         catch (Exception exception) when (IsUnopened(exception))
         {
             // A folder that cannot be written may still hold the lock file of an earlier run, and locking needs no writing.
-            if (TryOpenToRead(folder, exception) is { } file)
+            if (TryOpenToRead(folder) is { } file)
                 return file;
             throw;
         }
@@ -143,9 +150,9 @@ internal sealed partial class DataFolder : IDisposable
     /// <returns>None where there is no lock file, and the folder cannot make one: it is full, or cannot be written.</returns>
     /// <exception cref="StartFailure">
     /// Something has the name that no open of this player's reaches, and that may stand for another copy as well as for none:
-    /// a link to nothing or in a circle, or a file that this player may not open.
+    /// a link in a circle, or a file that this player may not open.
     /// </exception>
-    private static FileStream? TryOpenToRead(FolderStorage folder, Exception writeFailure)
+    private static FileStream? TryOpenToRead(FolderStorage folder)
     {
         try
         {
@@ -154,8 +161,6 @@ internal sealed partial class DataFolder : IDisposable
         catch (Exception exception) when (IsUnopened(exception))
         {
             var path = folder.PathOf(LockName);
-            if (writeFailure is DanglingLinkException)
-                throw CannotLock($"{path} is a link to no file");
             if (exception is UnauthorizedAccessException || exception.HResult == ELOOP)
                 throw CannotLock($"{path} cannot be opened: {exception.ReasonFor(path)}");
             return null;
